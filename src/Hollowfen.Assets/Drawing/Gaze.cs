@@ -1,0 +1,10 @@
+namespace Hollowfen.Assets;
+
+/// <summary>How a pair of eyes is drawn.</summary>
+public enum Gaze
+{
+    Open,
+    Shut,
+    Happy,
+    Weary,
+}
