@@ -1,0 +1,73 @@
+namespace Hollowfen.Engine;
+
+public sealed partial class PreferenceStore
+{
+    // A killed game may be two seconds behind: one to gather changes, and one left for a slow disk.
+    private const double GatherSeconds = 1;
+
+    // Belongs to the writing thread while a write is under way.
+    private readonly List<KeyValuePair<string, Preference>> snapshot = [];
+
+    private PreferenceFile? file;
+    private Task<bool>? writing;
+    private bool changed;
+    private double secondsSinceChange;
+
+    /// <summary>
+    /// Lets the store flush by itself, off this thread. Call it between frames, when the values agree with each other, with the real
+    /// time that has passed since the last call.
+    /// </summary>
+    public void Tick(double realSeconds)
+    {
+        if (writing is { IsCompleted: true })
+            FinishWriting();
+        if (!changed || file == null)
+            return;
+
+        secondsSinceChange += realSeconds;
+        if (secondsSinceChange >= GatherSeconds && writing == null)
+            StartWriting(file);
+    }
+
+    /// <summary>Puts every change on the disk before it returns. A failure is logged, and the store tries again by itself.</summary>
+    public void Flush()
+    {
+        FinishWriting();
+        if (!changed || file == null)
+            return;
+
+        TakeSnapshot();
+        changed = !file.Save(snapshot);
+    }
+
+    /// <summary>Flushes and gives up the folder. The values stay readable.</summary>
+    public void Dispose()
+    {
+        Flush();
+        file?.Dispose();
+        file = null;
+    }
+
+    /// <summary>Waits for the write that is under way, if there is one.</summary>
+    internal void FinishWriting()
+    {
+        Task<bool>? write = writing;
+        writing = null;
+        if (write != null && !write.Result)
+            changed = true;
+    }
+
+    private void StartWriting(PreferenceFile target)
+    {
+        TakeSnapshot();
+        writing = Task.Run(() => target.Save(snapshot));
+    }
+
+    private void TakeSnapshot()
+    {
+        snapshot.Clear();
+        snapshot.AddRange(values);
+        changed = false;
+        secondsSinceChange = 0;
+    }
+}
