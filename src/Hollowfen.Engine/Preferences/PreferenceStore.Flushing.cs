@@ -11,11 +11,11 @@ public sealed partial class PreferenceStore
     private PreferenceFile? file;
     private Task<bool>? writing;
     private bool changed;
-    private double secondsSinceChange;
+    private double? changeSeenAt;
 
     /// <summary>
-    /// Lets the store flush by itself, off this thread. Call it between frames, when the values agree with each other, with the real
-    /// time that has passed since the last call.
+    /// Lets the store flush by itself, off this thread. Call it between frames, when the values agree with each other, with the
+    /// reading of a clock that only runs forward.
     /// </summary>
     public void Tick(double realSeconds)
     {
@@ -24,8 +24,8 @@ public sealed partial class PreferenceStore
         if (!changed || file == null)
             return;
 
-        secondsSinceChange += realSeconds;
-        if (secondsSinceChange >= GatherSeconds && writing == null)
+        changeSeenAt ??= realSeconds;
+        if (realSeconds - changeSeenAt >= GatherSeconds && writing == null)
             StartWriting(file);
     }
 
@@ -68,6 +68,6 @@ public sealed partial class PreferenceStore
         snapshot.Clear();
         snapshot.AddRange(values);
         changed = false;
-        secondsSinceChange = 0;
+        changeSeenAt = null;
     }
 }
