@@ -1,0 +1,9 @@
+namespace Hollowfen.Engine;
+
+/// <summary>Which point of a line of text stands on its node.</summary>
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}
