@@ -3,7 +3,7 @@ namespace Hollowfen.Engine;
 /// <summary>One clip bound to the nodes that it moves. Both kinds of player stand on this.</summary>
 internal sealed class Playback
 {
-    private readonly List<(PropertyTrack Track, Node Target, Pose Rest)> bindings = [];
+    private readonly List<(PropertyTrack Track, Node Target, Pose Before)> bindings = [];
     private Node root = null!;
     private bool isFresh;
     private int generation;
