@@ -1,7 +1,7 @@
 namespace Hollowfen.Assets.Art;
 
 /// <summary>What the trees give: honey on the farm, fruit at the resort.</summary>
-internal sealed class Orchard : PictureSet
+internal sealed class TreeCrops : PictureSet
 {
     protected override void Define()
     {
