@@ -1,4 +1,5 @@
 using Hollowfen.Assets;
+using Hollowfen.Assets.Audio;
 
 const string Usage = """
     usage: pictures <folder>
@@ -12,6 +13,9 @@ try
     {
         case ["pictures", string folder]:
             PictureBaker.Bake(Catalogue.All(), folder);
+            return 0;
+        case ["sounds", string folder]:
+            SoundBaker.Bake(folder);
             return 0;
         case ["sheet", .. string[] options]:
             SheetCommand.Run(options);

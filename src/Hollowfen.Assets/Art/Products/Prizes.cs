@@ -48,7 +48,8 @@ internal sealed class Prizes : PictureSet
 
     private static void Hoop()
     {
-        Form(Ellipse(0, -2, 23, 26).Minus(Ellipse(0, -2, 14, 17)), Cream, 2, inside: () => Line("M-30,-32 L30,28 M30,-32 L-30,28", 12, Red));
+        Form(Ellipse(0, -2, 23, 26).Minus(Ellipse(0, -2, 14, 17)), Cream, 2,
+            inside: () => Line("M-30,-32 L30,28 M30,-32 L-30,28", 12, Red));
         Form(Puff(0, 22, 17, 4.5f, 8), Water, 2, line: 2.4f);
     }
 
