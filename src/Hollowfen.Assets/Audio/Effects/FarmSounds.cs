@@ -23,7 +23,7 @@ internal static class FarmSounds
         new("door", () => WoodBlock(1100).Gain(0.5).With(Creak(), 0.06, 0.35).With(Hammer(190), 0.42).Room(0.15, 0.4), Trim: -1),
         new("bell", () => Repeat(4, 0.15, n => HandBell().Gain(n % 2 == 0 ? 1 : 0.65)).Room(), Trim: -2),
         new("bus", () => Motor(0.9, [46, 66, 78, 70]).Fade(0.08, 0.4).With(Repeat(2, 0.14, _ => Run(Horn, 0, "G4 B4", 0.06)), 0, 0.6)),
-        new("bus_brake", () => Tone(0.28, [1250, 1180, 960], [1, 0.25], 0.015, 34).Fade(0.05, 0.12).Gain(0.3).With(Air(0.4), 0.2), Trim: -3),
+        new("bus_brake", () => Tone(0.28, [1250, 1180, 960], [1, 0.25], 0.015, 34).Fade(0.05, 0.12).With(Air(0.4), 0.2, 3.3), Trim: -3),
         new("bus_door", () => Air(0.3).With(Noise(0.2, [400, 700], 3).Fade(0.06, 0.06), 0.06, 0.3).With(Hammer(230), 0.26, 0.7), Trim: -2),
     ];
 

@@ -27,7 +27,8 @@ internal static class RewardSounds
 
     public static Wave Sparkle() => Run(Chime, 0.06, "G6 D7 B6 E7 A6 D7 G7").Shape(1, 0.6, 0.2);
 
-    private static Wave Coin(double hertz, double _) => Struck(hertz, (1, 1, 0.26), (1.006, 0.3, 0.2), (2.32, 0.2, 0.09), (3.9, 0.06, 0.04));
+    private static Wave Coin(double hertz, double _) =>
+        Struck(hertz, (1, 1, 0.26), (1.006, 0.3, 0.2), (2.32, 0.2, 0.09), (3.9, 0.06, 0.04));
 
     private static Wave Clinks(int count, double seconds) =>
         Scatter(count, seconds, chance => Struck(2300 + chance * 1200, (1, 1, 0.07), (1.47, 0.5, 0.05), (2.09, 0.25, 0.03)));
