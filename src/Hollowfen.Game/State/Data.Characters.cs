@@ -53,15 +53,14 @@ public sealed partial class Data
         {
             character_data[type] = new CharacterData((CharacterData.eType)type);
             int onNormalFarm = Convert.GetCharaDataLength(type, eFarmType.NORMAL);
-            if (character_data[type].contents.Take(onNormalFarm).Any(entry => entry.reg == YES))
-                ShowHiddenTab(type, eFarmType.NORMAL);
-            ShowHiddenTab(type, eFarmType.RESORT);
+            LoadTab(type, eFarmType.NORMAL, isEarned: character_data[type].contents.Take(onNormalFarm).Any(entry => entry.reg == YES));
+            LoadTab(type, eFarmType.RESORT, isEarned: true);
         }
     }
 
-    private void ShowHiddenTab(int type, eFarmType farm)
+    private void LoadTab(int type, eFarmType farm, bool isEarned)
     {
-        if (GetAlbumDisp(type, (int)farm) == CharacterData.TabHidden)
+        if (GetAlbumDisp(type, (int)farm) == CharacterData.TabHidden && isEarned)
             SetAlbumDisp(CharacterData.TabShown, type, farm);
     }
 
