@@ -1,9 +1,62 @@
 namespace Hollowfen.Game;
 
-/// <summary>The hub: every component reaches the saved game and the field through it.</summary>
+/// <summary>The hub. It builds the running game whenever the main scene loads, and is how its managers reach each other.</summary>
 public sealed partial class Manager : Component
 {
-    public Data data { get; internal set; } = null!;
+    public static Manager instance { get; private set; } = null!;
 
-    public Map map { get; internal set; } = null!;
+    public static Sound sound { get; private set; } = null!;
+
+    /// <summary>Wipes the saved game at every start-up.</summary>
+    public bool delete_all { get; set; }
+
+    public Data data { get; private set; } = null!;
+
+    public static Data GetData() => instance.data;
+
+    public static Template? SetBgPrefab(Data.eFarmType ftype) => FarmTemplate(ftype, "/bg_");
+
+    public static Template? SetHomePrefab(Data.eFarmType ftype) => FarmTemplate(ftype, "/home_");
+
+    public static Color SetCameraColor(Data.eFarmType ftype) => ftype switch
+    {
+        Data.eFarmType.NORMAL => Color.FromBytes(147, 201, 109),
+        Data.eFarmType.RESORT => Color.FromBytes(255, 229, 179),
+        _ => Color.White,
+    };
+
+    /// <summary>The back key leaves the game.</summary>
+    public static void BackKey()
+    {
+        if (App.System.HasBackKey && (Input.KeyReleased(Keys.Escape) || Input.KeyHeld(Keys.Menu)))
+            App.Quit();
+    }
+
+    // The order matters: each manager reads the state object, and the later ones lean on the earlier.
+    protected override void Awake()
+    {
+        Log.Info("Manager.Awake 1");
+        instance = this;
+        Camera.Main.Node.Get<FixUI>().Init();
+        SpriteManager.sprite_manager = Scene.Find("SpriteManager").Get<SpriteManager>();
+
+        data = new Data();
+        Timer.self = Node.Get<Timer>();
+        sound = Scene.Find("BGM").Get<Sound>();
+        sound.Init(this);
+
+        BuildScenery();
+        sound.PlayBgm(Sound.eBgm.FIELD);
+        Log.Info("Manager.Awake 5");
+    }
+
+    protected override void Update() => BackKey();
+
+    private static Template? FarmTemplate(Data.eFarmType ftype, string name) =>
+        ftype is Data.eFarmType.NORMAL or Data.eFarmType.RESORT ? Resources.Template($"Prefab/farm_{(int)Data.farm_type}{name}{(int)ftype}") : null;
+
+    private void BuildScenery()
+    {
+        Camera.Main.Background = SetCameraColor(Data.farm_type);
+    }
 }
