@@ -24,6 +24,7 @@ internal sealed class GameScene : IContentModule
         Child("UI"),
         Child("Manager",
             With<Timer>(),
+            With<Map>(),
             With<TouchManager>(touch => touch.target_camera = Scene.Find("Main Camera").Get<Camera>()),
             Child("OfficeManager"),
             With<Manager>()),

@@ -10,7 +10,9 @@ public sealed partial class Manager : Component
     /// <summary>Wipes the saved game at every start-up.</summary>
     public bool delete_all { get; set; }
 
-    public Data data { get; private set; } = null!;
+    public Data data { get; internal set; } = null!;
+
+    public Map map { get; internal set; } = null!;
 
     public static Data GetData() => instance.data;
 
@@ -41,9 +43,14 @@ public sealed partial class Manager : Component
         SpriteManager.sprite_manager = Scene.Find("SpriteManager").Get<SpriteManager>();
 
         data = new Data();
+        data.Init(this, delete_all);
         Timer.self = Node.Get<Timer>();
+        Price.data = data;
         sound = Scene.Find("BGM").Get<Sound>();
         sound.Init(this);
+        map = Node.Get<Map>();
+        Common.Init();
+        Convert.Init();
 
         BuildScenery();
         sound.PlayBgm(Sound.eBgm.FIELD);
@@ -51,6 +58,21 @@ public sealed partial class Manager : Component
     }
 
     protected override void Update() => BackKey();
+
+    protected override void OnPause(bool paused)
+    {
+        if (!paused)
+            return;
+
+        Utils.Log("[PAUSE]");
+        data.Save();
+    }
+
+    protected override void OnQuit()
+    {
+        Utils.Log("[QUIT]");
+        data.Save();
+    }
 
     private static Template? FarmTemplate(Data.eFarmType ftype, string name) =>
         ftype is Data.eFarmType.NORMAL or Data.eFarmType.RESORT ? Resources.Template($"Prefab/farm_{(int)Data.farm_type}{name}{(int)ftype}") : null;
