@@ -1,5 +1,3 @@
-using Convert = Hollowfen.Game.Convert;
-
 namespace Hollowfen.Tests;
 
 public sealed class EconomyTests : SaveFixture
