@@ -66,7 +66,7 @@ internal sealed class Vehicles : PictureSet
     /// <summary>Hangs from the origin.</summary>
     private static void Tank()
     {
-        Line("M0,-34 V8 M-36,34 L0,8 L36,34", 2.6f);
+        Line("M0,-46 V8 M-36,34 L0,8 L36,34", 2.6f);
         Form(SoftBox(-42, 32, 84, 52, 10), new Ramp(Water.Light, Water.Light, White), 0, "M-33,44 v18", () =>
         {
             Fill("M-44,48 q11,7 22,0 t22,0 t22,0 t22,0 V90 H-44Z", Water);
