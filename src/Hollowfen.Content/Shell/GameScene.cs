@@ -19,9 +19,9 @@ internal sealed class GameScene : IContentModule
     public void Register(Library library) => library.Scene(GameContent.FirstScene, () =>
     [
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
-        Child("SpriteManager", With<SpriteManager>()),
+        Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables),
         Child("BGM", Speakers),
-        Child("UI"),
+        Child("UI", Counters.Both),
         Child("Manager",
             With<Timer>(),
             With<Map>(),

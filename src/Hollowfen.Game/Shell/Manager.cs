@@ -53,6 +53,8 @@ public sealed partial class Manager : Component
         Convert.Init();
 
         BuildScenery();
+        Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
+        Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);
         sound.PlayBgm(Sound.eBgm.FIELD);
         Log.Info("Manager.Awake 5");
     }

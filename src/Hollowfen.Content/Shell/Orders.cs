@@ -1,0 +1,11 @@
+namespace Hollowfen.Content;
+
+/// <summary>The sorting orders of what is drawn over the farm and over its panels, from back to front.</summary>
+internal static class Orders
+{
+    public const int Effects = 2 * Data.LAYER_UP;
+    public const int Counters = Effects + 1000;
+    public const int Prompts = Counters + 1000;
+    public const int LevelUp = 4 * Data.LAYER_UP;
+    public const int Flights = LevelUp + 1000;
+}

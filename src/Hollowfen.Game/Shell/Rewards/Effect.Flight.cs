@@ -1,0 +1,83 @@
+namespace Hollowfen.Game;
+
+// A reward bursts out where it was earned, homes in on its counter, and is credited when the last particle is gone.
+public sealed partial class Effect
+{
+    private const float ParticleSize = 0.1f;
+    private const float HomingAge = 0.4f;
+    private const float ArrivalDistance = 0.05f;
+
+    private Node Target = null!;
+    private int value;
+    private Action? finish_call;
+
+    private bool IsFlight => type is eType.COIN or eType.EXP;
+
+    /// <summary>A flight of <paramref name="count"/> particles, together worth <paramref name="coin"/>.</summary>
+    public static Effect Coin(int coin, int count, Vector2 pos, Node target, Color color)
+    {
+        var effect = Release(Resources.Template($"Prefab/farm_{(int)Data.farm_type}/effect_coin"), coin, count, pos, target, color, 1);
+        effect.type = eType.COIN;
+        return effect;
+    }
+
+    public static Effect Exp(int exp, int count, Vector2 pos, Node target, Color color, float size_coef = 1)
+    {
+        var effect = Release(Resources.Template("Prefab/effect_exp"), exp, count, pos, target, color, size_coef);
+        effect.type = eType.EXP;
+        return effect;
+    }
+
+    /// <summary>Sets what runs on arrival, just before the credit.</summary>
+    public void AddFinishCallback(Action? call) => finish_call = call;
+
+    // What is in the air at a farm switch or at quit has been earned, so it lands at once.
+    protected override void OnSceneUnloading()
+    {
+        if (running && IsFlight)
+            Land();
+    }
+
+    private static Effect Release(Template template, int value, int count, Vector2 pos, Node target, Color color, float size_coef)
+    {
+        var effect = CreateAt(template, pos, null);
+        effect.Target = target;
+        effect.value = value;
+        effect.running = true;
+        effect.system.MaxParticles = count;
+        effect.system.StartSize = ParticleSize * size_coef;
+        effect.system.Play();
+        effect.SetText($"+{value}", color);
+        return effect;
+    }
+
+    private void Fly()
+    {
+        var goal = Node.ToLocal(Target.Position);
+        foreach (ref var particle in system.Particles)
+        {
+            if (particle.Age <= HomingAge)
+                continue;
+
+            if (Vector2.Distance(particle.Position, goal) < ArrivalDistance)
+                particle.RemainingLifetime = 0;
+            else
+                particle.Position = Vector2.Lerp(particle.Position, goal, particle.Age);
+        }
+
+        if (IsSpent)
+            Land();
+    }
+
+    private void Land()
+    {
+        End();
+        Log.Guard(finish_call);
+
+        var data = Manager.GetData();
+        if (type == eType.EXP)
+            data.SetExpCount(data.exp + value);
+        else
+            data.SetCoinCount(Math.Min(data.coin + value, Data.BALANCE_MAX));
+    }
+}

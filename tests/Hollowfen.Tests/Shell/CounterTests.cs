@@ -1,0 +1,58 @@
+namespace Hollowfen.Tests;
+
+public sealed class CounterTests
+{
+    private static string CoinText => Scene.Find("UI/CoinManager/text").Get<Label>().Text;
+
+    private static string ExpText => Scene.Find("UI/LevelManager/exp_text").Get<Label>().Text;
+
+    [Theory]
+    [InlineData(0, 250, 15, "150")]
+    [InlineData(0, 250, 31, "230")]
+    [InlineData(0, 250, 60, "250")]
+    [InlineData(100, 70, 3, "89")]
+    [InlineData(0, 100_001, 2, "5500")]
+    [InlineData(99_999_990, 100_000_123, 60, "99999999")]
+    public void The_coin_counter_runs_toward_the_saved_value(int from, int to, int frames, string shown)
+    {
+        using var farm = new Farm(save => save.SetInt("COIN", from));
+        Assert.Equal($"{from}", CoinText);
+
+        Manager.GetData().SetCoinCount(to);
+        farm.Host.Step(frames);
+
+        Assert.Equal(shown, CoinText);
+    }
+
+    [Fact]
+    public void A_full_gauge_raises_the_level_once_and_the_show_clears_itself_away()
+    {
+        using var farm = new Farm(save => save.SetInt("LEVEL", 5));
+        var data = Manager.GetData();
+
+        data.SetExpCount(Data.tFARM_LEVEL[5] + 40);
+        farm.Host.Step();
+        Assert.Equal(5, data.level);
+
+        farm.Wait(2);
+        Assert.Equal((6, 0, $"0/{Data.tFARM_LEVEL[6]}"), (data.level, data.exp, ExpText));
+
+        farm.Wait(4);
+        Assert.Empty(Scene.FindAll<Effect>());
+    }
+
+    [Fact]
+    public void The_last_level_stays_full()
+    {
+        var threshold = Data.tFARM_LEVEL[Data.LEVEL_MAX];
+        using var farm = new Farm(save =>
+        {
+            save.SetInt("LEVEL", Data.LEVEL_MAX);
+            save.SetInt("EXP", threshold);
+        });
+
+        farm.Wait(1);
+
+        Assert.Equal((Data.LEVEL_MAX, $"{threshold}/{threshold}"), (Manager.GetData().level, ExpText));
+    }
+}
