@@ -81,6 +81,8 @@ public sealed partial class Manager : Component
 
     private void BuildScenery()
     {
+        SetBgPrefab(Data.farm_type)?.Create(Node);
+        SetHomePrefab(Data.farm_type)?.Create(Node.Child("OfficeManager")).Get<TouchEvent>().ClickDown.Add(sound.ClickSound);
         Camera.Main.Background = SetCameraColor(Data.farm_type);
     }
 }
