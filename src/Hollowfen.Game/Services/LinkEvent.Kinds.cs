@@ -1,0 +1,12 @@
+namespace Hollowfen.Game;
+
+/// <summary>Links that lead out of the game.</summary>
+public partial class LinkEvent
+{
+    /// <summary>The games that the office menu recommends.</summary>
+    public enum eApp
+    {
+        PELTERDALE,
+        MAX,
+    }
+}
