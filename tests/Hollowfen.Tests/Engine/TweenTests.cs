@@ -1,0 +1,61 @@
+namespace Hollowfen.Tests;
+
+public sealed class TweenTests : EmptyStage
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    [InlineData(10000)]
+    public void EachStepOfASequenceRunsOnceAndFindsTheSceneAsAtItsMoment(float timeScale)
+    {
+        var node = Make();
+        void Report() => Trace.Add($"{node.LocalX * 10:0}");
+        Tween.Sequence()
+            .Append(node.MoveLocalX(1, 1).Linear())
+            .Call(Report)
+            .Call(() => node.LocalX = 4)
+            .Join(node.MoveLocalX(2, 1).Linear())
+            .At(1.5f, Report)
+            .At(0.5f, Report)
+            .OnComplete(Report)
+            .TimeScale = timeScale;
+
+        Host.Wait(2);
+        Assert.Equal(["5", "10", "30", "20"], Trace);
+    }
+
+    [Fact]
+    public void ASequenceStartsOnTheNextFrameAndStopsWhereItIsKilled()
+    {
+        var inner = default(Sequence);
+        Tween.Sequence().Call(() => inner = Tween.Sequence().Call(Note("first")).Call(() => inner!.Kill()).Call(Note("never")));
+        Host.Step();
+        Assert.Empty(Trace);
+
+        Host.Step(5);
+        Assert.Equal(["first"], Trace);
+    }
+
+    [Fact]
+    public void LoopsRepeatTheirCallbacksAndAYoyoComesBack()
+    {
+        var node = Make();
+        Tween.Sequence().Append(node.MoveLocalY(1, 0.25f).Yoyo().Loops(2)).Call(Note("round")).Loops(3);
+        Host.Wait(0.75);
+        Assert.Equal(1, node.LocalY, 1e-3f);
+
+        Host.Wait(3);
+        Assert.Equal((0, 3), (node.LocalY, Trace.Count));
+    }
+
+    [Fact]
+    public void TheDefaultEaseIsQuadraticOutAndEveryEaseRunsFromZeroToOne()
+    {
+        var node = Make();
+        node.MoveLocalX(1, 1);
+        Host.Wait(0.5);
+        Assert.Equal(0.75f, node.LocalX, 1e-3f);
+
+        Assert.All(Enum.GetValues<Ease>(), ease => Assert.True(Math.Abs(ease.At(0)) + Math.Abs(ease.At(0.9999f) - 1) < 0.01f));
+    }
+}
