@@ -8,10 +8,10 @@ public abstract class SaveFixture : IDisposable
     protected SaveFixture()
     {
         var library = new Library("test", new AssetIndex("", [], []));
-        library.Scene("bare", () => [Traits.Child("Manager", Traits.Hidden(), Traits.With<Manager>(), Traits.With<Map>())]);
+        library.Scene("bare", () => [Traits.Child("Manager", Traits.Hidden(), Traits.With<Map>())]);
         Host = new HeadlessHost(library);
         Host.Launch("bare");
-        Hub = Scene.Find("Manager").Get<Manager>();
+        Hub = Scene.Find("Manager").AddAsleep(new Manager());
         Prefs.SetInt("OPENING", 1);
     }
 
