@@ -1,0 +1,77 @@
+namespace Hollowfen.Content;
+
+/// <summary>The one figure that all farm animals share, and an animator controller for each kind.</summary>
+internal sealed class FarmAnimalTemplates : IContentModule
+{
+    private const string Body = "sprite";
+
+    // No two kinds idle at the same pace, so that neighbours drift out of step.
+    private static readonly Figure[] Figures =
+    [
+        new("sheep_1", ShadowSize: 1.05f, IdleSeconds: 7, HarvestSeconds: 0.9f),
+        new("sheep_2", ShadowSize: 1.05f, IdleSeconds: 7.6f, HarvestSeconds: 0.9f),
+        new("cow_1", ShadowSize: 1.15f, IdleSeconds: 8.8f, HarvestSeconds: 0.9f),
+        new("cow_2", ShadowSize: 1.15f, IdleSeconds: 9.3f, HarvestSeconds: 0.9f),
+        new("pig_1", ShadowSize: 1, IdleSeconds: 6.2f, HarvestSeconds: 0.9f),
+        new("pig_2", ShadowSize: 1, IdleSeconds: 6.6f, HarvestSeconds: 0.9f),
+        new("chicken_1", ShadowSize: 0.7f, IdleSeconds: 4.4f, HarvestSeconds: 0.8f),
+        new("chicken_2", ShadowSize: 0.7f, IdleSeconds: 4.7f, HarvestSeconds: 0.8f),
+        new("chicken_3", ShadowSize: 0.7f, IdleSeconds: 5.1f, HarvestSeconds: 0.8f),
+    ];
+
+    /// <summary>A blink, two flicks of the ears, a few bites of grass, and another blink.</summary>
+    private static readonly (float Time, IdleFrame Frame)[] Routine =
+    [
+        (0, IdleFrame.Rest), (0.14f, IdleFrame.Blink), (0.16f, IdleFrame.Rest),
+        (0.3f, IdleFrame.Flick), (0.32f, IdleFrame.Rest), (0.34f, IdleFrame.Flick), (0.36f, IdleFrame.Rest),
+        (0.52f, IdleFrame.Stoop), (0.535f, IdleFrame.Bite), (0.575f, IdleFrame.Chew), (0.61f, IdleFrame.Bite),
+        (0.645f, IdleFrame.Chew), (0.68f, IdleFrame.Bite), (0.715f, IdleFrame.Chew), (0.75f, IdleFrame.Stoop),
+        (0.765f, IdleFrame.Rest), (0.88f, IdleFrame.Blink), (0.9f, IdleFrame.Rest),
+    ];
+
+    /// <summary>The pictures of a standing animal, in the order of their numbers.</summary>
+    private enum IdleFrame
+    {
+        Rest,
+        Blink,
+        Flick,
+        Stoop,
+        Bite,
+        Chew,
+    }
+
+    public void Register(Library library)
+    {
+        library.Template("Prefab/farmanimal", () =>
+        [
+            HitBox(0.26f, 0.27f, y: 0.11f), With<TouchEvent>(), Animated(),
+            Child("shadow", Picture("farmanimal/shadow")),
+            Child(Body, Picture(null)),
+        ]);
+        foreach (Figure figure in Figures)
+            library.Controller($"Animation/farmanimal/{figure.Kind}", figure.States);
+    }
+
+    /// <summary>The clips of one kind. Its pictures are "farmanimal/kind/state_frame".</summary>
+    private sealed record Figure(string Kind, float ShadowSize, float IdleSeconds, float HarvestSeconds)
+    {
+        public Clip[] States() => [Album(), Idle("stay_1", IdleSeconds), Idle("stay_2", IdleSeconds * 1.2f), Harvest()];
+
+        /// <summary>Panels show this pose on figures of their own, so it moves nothing but the picture.</summary>
+        private Clip Album() => Clip.Loop(Name("album_1"), 1, Frames(Body, Frame("album_1", 0)));
+
+        private Clip Idle(string state, float seconds) => Clip.Loop(Name(state), seconds, Zoom("shadow", ShadowSize),
+            Frames(Body, [.. Routine.Select(key => (key.Time, (string?)Frame(state, (int)key.Frame)))]),
+            ScaleY(Body, Smooth(1, 1.03f, 1, 1.03f, 1, 1.03f, 1, 1.03f, 1)));
+
+        /// <summary>From ready to hungry, with a hop. Backwards, it is how the animal turns full.</summary>
+        private Clip Harvest() => Clip.Once(Name("get_1"), HarvestSeconds, Zoom("shadow", ShadowSize),
+            Frames(Body, (0, Frame("stay_1", 0)), (0.08f, Frame("get_1", 0)), (0.28f, Frame("get_1", 1)), (0.48f, Frame("get_1", 2)),
+                (0.68f, Frame("get_1", 3)), (0.92f, Frame("stay_2", 0))),
+            ScaleY(Body, Smooth(1, 0.88f, 1.08f, 1.04f, 0.92f, 1)), MoveY(Body, Smooth(0, 0, 0.035f, 0.035f, 0, 0)));
+
+        private string Name(string state) => $"{Kind}_{state}_down";
+
+        private string Frame(string state, int frame) => $"farmanimal/{Kind}/{state}_{frame}";
+    }
+}
