@@ -1,0 +1,143 @@
+using static Hollowfen.Game.PartsController;
+using static Hollowfen.Game.PartsController.eAnimType;
+
+namespace Hollowfen.Content;
+
+/// <summary>
+/// The nineteen motions of a person. All of them loop; the first pass of a work motion is how long that job takes. Offsets are in
+/// the pixels of the pictures, so that they can be checked against the drawings.
+/// </summary>
+internal static class HumanClips
+{
+    private const float Pixel = 1 / 400f;
+    private const float DepthStep = 0.001f;
+
+    /// <summary>How often a still pose refreshes its pictures, so that a hat put on meanwhile shows.</summary>
+    private const float RefreshSeconds = 0.1f;
+
+    // A step across the field takes two seconds and starts the clip again, so walks and rests last just as long.
+    private const float TurnSeconds = 2;
+    private const int StridesPerTurn = 3;
+
+    private static readonly string[] Head = ["face", "eye", "hair", "hat"];
+
+    // The upper layers from far to near.
+    private static readonly string[] FromFront = ["item2", "item1", "arm_r", "arm_l", "body", .. Head];
+    private static readonly string[] FromBehind = ["item2", "arm_r", "arm_l", "body", "item1", .. Head];
+    private static readonly string[] FromSide = ["item2", "item1", "body", "arm_r", .. Head];
+    private static readonly string[] HandsInFront = ["body", .. Head, "item1", "item2", "arm_r", "arm_l"];
+
+    public static Clip[] States() =>
+    [
+        State(_STAY_1_DOWN, TurnSeconds, FromFront, [.. Breathe(), .. SwingArms(Smooth(0, 4, 0), Smooth(0, 4, 0)), Blink("down")]),
+        State(_STAY_1_UP, TurnSeconds, FromBehind, [.. Breathe(), .. SwingArms(Smooth(0, 4, 0), Smooth(0, 4, 0)), Eyes(null)]),
+        State(_STAY_1_SIDE, TurnSeconds, FromSide, [.. Breathe(), .. Sideways(), .. ToolInFarHand(), Blink("side")]),
+        State(_STAY_2_SIDE, TurnSeconds, FromSide, [.. Breathe(), .. Sideways(), Blink("side")]),
+        Walk(_WALK_1_DOWN, FromFront, [Blink("down"), MoveY("item1", Stride(0, 2.5f * Pixel))]),
+        Walk(_WALK_1_UP, FromBehind, [Eyes(null), MoveY("item1", Stride(0, 3.5f * Pixel)), MoveY("item2", Stride(0, 2.5f * Pixel))]),
+        Walk(_WALK_1_SIDE, FromSide, [.. Sideways(), .. ToolInFarHand(), MoveY("item2", Stride(0, 2.5f * Pixel)), Blink("side")]),
+        Walk(_WALK_2_SIDE, FromSide, [.. Sideways(), MoveY("item2", Stride(0, Pixel)), Blink("side")]),
+        State(_CUT_1_DOWN, 0.4f, HandsInFront,
+        [
+            .. Lift(0, 2, 0, 2, 0), .. SwingArms(-14, -14), MoveX("item1", Pixels(-1.5f, 1.5f, -1.5f, 1.5f, -1.5f)), Eyes("down"),
+        ]),
+        State(_CUT_2_DOWN, 0.5f, HandsInFront, [.. Swim(), Eyes("down")]),
+        State(_GET_1_UP, 0.6f, FromBehind, [.. Lift(-5, -6, 3, 2, -5), Eyes(null)]),
+        State(_GET_2_SIDE, 0.6f, HandsInFront,
+            [.. Lift(0, 2, 0, 2, 0), .. Sideways(), Spin("arm_r", Smooth(-70, -105, -70, -105, -70)), Eyes("side_shut")]),
+        State(_FISHING_1_SIDE, 1, HandsInFront,
+            [.. Lift(-13), .. Sideways(lean: [-4, 4, 4, -4]), MoveY("item2", -13 * Pixel), Frames("eye", EyeFrames("side", "side_shut"))]),
+
+        // The hammer's sound comes every half second, and each pass starts on the blow.
+        State(_CONST_1_SIDE, 0.5f, HandsInFront,
+            [.. Lift(-4, -1, -4), .. Sideways(lean: [-4]), MoveY("item2", Pixels(-4, -1, -4)), Eyes("side")]),
+        State(_CONST_2_SIDE, 0.5f, HandsInFront,
+        [
+            .. Swim(), .. Sideways(), Spin("arm_r", Steps(0, -32, -32, 0)), MoveY("item2", Pixels(-28, -25, -28)), Eyes("side"),
+        ]),
+        State(_SUPRISE_1_UP, 0.25f, FromBehind,
+        [
+            .. Lift(0, 3, 0), .. SwingArms(Smooth(-12, 12, -12), Smooth(12, -12, 12)), Eyes(null), Flip("item3", 1),
+            MoveY("item1", Pixels(0, 3, 0)), MoveY("item2", Linear(0, 7 * Pixel)), MoveY("item3", Linear(0, 7 * Pixel)),
+        ]),
+        State(_POSE_1_DOWN, 0.5f, HandsInFront,
+        [
+            .. Lift(-3, 7, 11, 7, -3), MoveY("leg_r", Pixels(0, 7, 11, 7, 0)), MoveY("leg_l", Pixels(0, 7, 11, 7, 0)),
+            MoveY("item3", Pixels(-3, 7, 11, 7, -3)), Zoom("shadow", Smooth(1, 0.8f, 1)), Eyes("down_shut"),
+        ]),
+        State(_HUG_1_UP, 1, FromBehind,
+        [
+            .. Lift(1, 3, 1), .. Shift(Head, 2, 5, 2), .. SwingArms(Smooth(0, 10, 0), Smooth(0, 10, 0)), Eyes(null),
+        ]),
+        State(_BINOCULARS_1_DOWN, 3, HandsInFront,
+        [
+            .. Lift(0), .. Shift([.. Head, "item1"], 0, -4, -4, 4, 4, 0), Eyes("down"),
+            .. SwingArms(Smooth(122, 112, 112, 132, 132, 122), Smooth(122, 132, 132, 112, 112, 122)),
+        ]),
+    ];
+
+    private static Clip State(eAnimType type, float seconds, string[] farToNear, Track[] tracks, int cycles = 1) =>
+        Clip.Loop(StateName(type), seconds, [.. tracks, .. Stack(farToNear), .. FrameCues(type, seconds, cycles)]);
+
+    private static Clip Walk(eAnimType type, string[] farToNear, Track[] tracks) =>
+        State(type, TurnSeconds, farToNear, [.. tracks, .. Lift(Repeated(0, 2.5f, StridesPerTurn * 2))], StridesPerTurn);
+
+    /// <summary>Each frame shows around its place in the cycle, so the first and the last, which are alike, share one turn.</summary>
+    private static IEnumerable<Track> FrameCues(eAnimType type, float seconds, int cycles)
+    {
+        var changes = FrameCount(type) - 1;
+        if (changes == 0)
+            return Enumerable.Range(0, (int)(seconds / RefreshSeconds)).Select(i => FrameCue(i * RefreshSeconds / seconds, 0));
+
+        var total = changes * cycles;
+        return Enumerable.Range(0, total).Select(i => FrameCue((i + 0.5f) / total, (i % changes) + 1)).Prepend(FrameCue(0, 0));
+    }
+
+    private static Track FrameCue(float time, int frame) => Cue(time, node => node.Get<PartsController>().FrameEvent(frame));
+
+    private static IEnumerable<Track> Stack(string[] farToNear) =>
+        farToNear.Select((layer, i) => Drive(layer, -i * DepthStep, node => node.LocalZ, (node, z) => node.LocalZ = z));
+
+    /// <summary>Raises everything from the waist up.</summary>
+    private static Track[] Lift(params float[] heights)
+    {
+        var shoulders = Smooth([.. heights.Select(height => HumanFigure.Shoulder.Y + (height * Pixel))]);
+        return [.. Head.Append("body").Select(layer => MoveY(layer, Pixels(heights))), MoveY("arm_r", shoulders), MoveY("arm_l", shoulders)];
+    }
+
+    private static IEnumerable<Track> Shift(string[] layers, params float[] offsets) => layers.Select(layer => MoveX(layer, Pixels(offsets)));
+
+    private static Track[] Breathe() => Lift(0, -1.6f, 0);
+
+    private static Track[] Swim() => [.. Lift(-28, -25, -28), MoveY("item1", Pixels(-28, -25, -28)), Fade("shadow", 0)];
+
+    /// <summary>Degrees away from the body.</summary>
+    private static Track[] SwingArms(Curve right, Curve left) =>
+    [
+        Drive("arm_r", right, node => -node.LocalAngle, (node, degrees) => node.LocalAngle = -degrees),
+        Spin("arm_l", left),
+    ];
+
+    /// <summary>Brings the near shoulder to the middle. It follows a leaning body, and so do the head and the tool.</summary>
+    private static IEnumerable<Track> Sideways(float[]? lean = null) => lean is null
+        ? [MoveX("arm_r", 0)]
+        : Head.Concat(["arm_r", "item2"]).Select(layer => MoveX(layer, Steps([.. lean.Select(offset => offset * Pixel)])));
+
+    private static Track[] ToolInFarHand() => [MoveX("item2", 20 * Pixel), Spin("item2", 16)];
+
+    private static Track Eyes(string? picture) => Frames("eye", [picture is null ? null : "human/eye/" + picture]);
+
+    private static Track Blink(string view) =>
+        Frames("eye", (0, $"human/eye/{view}"), (0.7f, $"human/eye/{view}_shut"), (0.76f, $"human/eye/{view}"));
+
+    private static string[] EyeFrames(string first, string middle) =>
+        [$"human/eye/{first}", $"human/eye/{middle}", $"human/eye/{middle}", $"human/eye/{first}"];
+
+    /// <summary>Up and down once for each footfall of a walk.</summary>
+    private static Curve Stride(float low, float high) => Smooth(Repeated(low, high, StridesPerTurn * 2));
+
+    private static float[] Repeated(float low, float high, int times) =>
+        [.. Enumerable.Range(0, (times * 2) + 1).Select(i => i % 2 == 0 ? low : high)];
+
+    private static Curve Pixels(params float[] values) => Smooth([.. values.Select(value => value * Pixel)]);
+}
