@@ -1,0 +1,206 @@
+namespace Hollowfen.Assets.Art;
+
+internal enum Cut { Shirt, Overalls, Dress, Pinafore, Apron, Waistcoat, Coat, Swimsuit }
+
+internal enum Sleeves { Long, Short, None }
+
+internal enum Hose { Trousers, Shorts, Bare }
+
+internal enum Print { None, Stripes, Spots, Check, Flowers }
+
+internal enum Neckwear { None, Collar, Kerchief, Tie, Bow, Lei, Scarf }
+
+/// <summary>A set of clothes. Its limbs are drawn hanging from the origin, and its torso on a figure that stands there.</summary>
+/// <param name="Top">The shirt, dress or coat.</param>
+/// <param name="Bottom">What covers the hips and legs.</param>
+internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
+{
+    public Sleeves Sleeves { get; init; }
+
+    public Hose Hose { get; init; }
+
+    public Print Print { get; init; }
+
+    public Neckwear Neckwear { get; init; }
+
+    /// <summary>The neckwear, apron or waistcoat.</summary>
+    public Ramp Trim { get; init; } = Cream;
+
+    public Ramp Shoes { get; init; } = Bark;
+
+    public Ramp Tone { get; init; } = Skin;
+
+    private bool HasSkirt => Cut is Cut.Dress or Cut.Pinafore or Cut.Coat;
+
+    public void Arm(float length = 1)
+    {
+        using Group reach = Scale(1, length);
+        Form("M-4,0 C-4,-5 4,-5 4,0 L4.2,14 C7.5,20 5,26 0,26 C-5,26 -7.5,20 -4.2,14Z", Tone, 2, line: 2.7f);
+        if (Sleeves == Sleeves.None)
+            return;
+
+        int cuff = Sleeves == Sleeves.Long ? 15 : 8;
+        Form($"M-5,-1 C-5,-7 5,-7 5,-1 L6.3,{cuff} Q0,{cuff + 3} -6.3,{cuff}Z", Top, 2, line: 2.7f, inside: () =>
+        {
+            if (Print == Print.Stripes)
+                Line("M-7,3 L7,3 M-7,10 L7,10", 2.8f, Cream);
+            else if (Cut == Cut.Coat)
+                Line($"M-7,{cuff - 1} L7,{cuff - 1}", 5, Trim);
+        });
+    }
+
+    /// <summary>25 long, with the toes to the left.</summary>
+    public void Leg(bool far = false)
+    {
+        Ramp Lit(Ramp ramp) => far ? ramp.Far : ramp;
+
+        if (Hose == Hose.Trousers)
+        {
+            Form("M7,-2 L-7,-2 L-5.5,17 L6,17Z", Lit(Bottom), 2);
+            Form("M6.5,15 L-5.5,15 C-11,18 -12,26 -7,26 L4,26 Q7,26 7,23Z", Lit(Shoes), 2);
+            return;
+        }
+
+        Form("M5.5,-2 L-5.5,-2 L-4.5,21 L5,21Z", Lit(Tone), 2, line: 2.7f);
+        Form("M5.5,19 Q0,20 -5,18 C-11,20 -11,26 -7,26 L4,26 Q7,26 5.5,19Z", Lit(Shoes), 2, line: 2.7f);
+        if (Hose == Hose.Shorts)
+            Form("M7,-2 L-7,-2 L-7.5,11 Q0,13 7,11Z", Lit(Bottom), 2, line: 2.7f);
+    }
+
+    public void Torso(View view)
+    {
+        Shape body = Symmetric(HasSkirt
+            ? "M0,-58 C8,-58 13,-56 15,-48 C17,-38 23,-28 23,-20 C14,-14 6,-15 0,-15"
+            : "M0,-58 C8,-58 14,-56 16,-48 C18,-40 19,-30 17,-22 C12,-18 6,-19 0,-19");
+        Form(body.Scaled(view == View.Side ? 0.85f : 1, 1), Cut == Cut.Swimsuit ? Tone : Top, 3.5f, inside: () =>
+        {
+            DrawPrint();
+            DrawCut(view);
+        });
+        DrawNeckwear(view);
+    }
+
+    private void DrawPrint()
+    {
+        switch (Print)
+        {
+            case Print.Stripes:
+                Line("M-24,-48 Q0,-45 24,-48 M-24,-40 Q0,-37 24,-40 M-24,-32 Q0,-29 24,-32 M-24,-24 Q0,-21 24,-24", 3.2f, Cream);
+                break;
+            case Print.Spots:
+                Dots(Cream, 1.9f, -9, -39, 3, -42, 11, -34, -2, -31, -14, -28, 7, -25, 16, -26);
+                break;
+            case Print.Check:
+                Line("M-10,-60 V-14 M0,-60 V-14 M10,-60 V-14 M-24,-47 H24 M-24,-37 H24 M-24,-27 H24", 3, Cream.Alpha(0.45f));
+                break;
+            case Print.Flowers:
+                foreach (var (x, y) in ((int, int)[])[(-10, -44), (8, -45), (-1, -35), (14, -32), (-14, -29), (5, -24)])
+                    Finery.Flower(x, y, 4.4f, Cream, line: 0);
+                break;
+        }
+    }
+
+    private void DrawCut(View view)
+    {
+        // From the side, the front of a garment is its left edge.
+        float front = view == View.Side ? -12 : 0;
+        if (Cut is Cut.Shirt or Cut.Apron or Cut.Waistcoat)
+            Panel("M-24,-29 Q0,-25 24,-29 V-10 H-24Z", Bottom);
+
+        switch (Cut)
+        {
+            case Cut.Overalls or Cut.Pinafore:
+                DrawBib(view);
+                break;
+            case Cut.Dress:
+                Line("M-24,-22 Q0,-13 24,-22", 3.4f, Trim);
+                break;
+            case Cut.Apron when view == View.Up:
+                Rope("M-20,-34 H20", Trim, 2.4f, 1.4f);
+                At(0, -34).Draw(() => Finery.Bow(Trim));
+                break;
+            case Cut.Apron:
+                Flat(Symmetric("M0,-48 H8 Q8,-38 13,-36 V-21 Q6,-18 0,-18").Moved(front, 0), Trim, 1.7f);
+                Line($"M{front - 5},-32 h10 q0,7 -5,7 q-5,0 -5,-7", 1.5f, Trim.Shade);
+                break;
+            case Cut.Waistcoat:
+                Shape vest = "M-24,-60 H24 V-27 Q0,-23 -24,-27Z";
+                Panel(view == View.Up ? vest : vest.Minus($"M{front - 10},-61 L{front},-39 L{front + 10},-61Z"), Trim);
+                if (view != View.Up)
+                    Dots(Gold, 1.8f, front, -35, front, -29);
+                break;
+            case Cut.Coat:
+                Rope("M-24,-20 Q0,-12 24,-20", Trim, 6, 1.2f);
+                if (view != View.Up)
+                    Line($"M{front},-56 V-16", 4.5f, Trim);
+                Line("M-22,-33 Q0,-30 22,-33", 4.4f, Soot.Shade);
+                if (view != View.Up)
+                    Flat(Box(front - 3.5f, -35, 7, 6.5f, 1.5f), Gold, 1.4f);
+                break;
+            case Cut.Swimsuit:
+                Panel("M-24,-46 Q-10,-50 0,-46 Q10,-50 24,-46 V-10 H-24Z", Top);
+                Line("M-24,-38 Q0,-35 24,-38 M-24,-29 Q0,-26 24,-29", 3, Trim);
+                break;
+        }
+    }
+
+    private static void Panel(Shape shape, Ramp ramp)
+    {
+        Fill(shape, ramp);
+        using (Clip(shape))
+            Fill("M12,-58 Q16,-36 13,-26 Q8,-20 -24,-20 V-8 H26 V-58Z", ramp.Shade);
+        Line(shape, 1.8f);
+    }
+
+    private void DrawBib(View view)
+    {
+        if (view == View.Side)
+        {
+            Panel("M-24,-47 L-8,-47 Q-6,-36 24,-36 V-10 H-24Z", Bottom);
+            return;
+        }
+
+        Panel("M-26,-35 Q-11,-35 -10,-46 H10 Q11,-35 26,-35 V-10 H-26Z", Bottom);
+        Rope(view == View.Up ? "M-8,-57 L6,-45 M8,-57 L-6,-45" : "M-9,-58 L-7,-45 M9,-58 L7,-45", Bottom, 3, 1.4f);
+        Line(view == View.Up ? "M-12,-31 v5 h7 v-5 M12,-31 v5 h-7 v-5" : "M-5,-36 H5 Q5,-29 0,-29 Q-5,-29 -5,-36", 1.5f, Bottom.Light);
+        if (view == View.Down)
+            Dots(Gold, 2, -7, -43, 7, -43);
+    }
+
+    private void DrawNeckwear(View view)
+    {
+        if (Neckwear == Neckwear.Lei)
+        {
+            for (int i = -2; i <= 2; i++)
+                Finery.Flower(i * 6, -44 - (i * i * 2), 4.8f, i % 2 == 0 ? Trim : Gold, 1.3f);
+        }
+        else if (Neckwear is Neckwear.Scarf or Neckwear.Kerchief)
+        {
+            Rope("M-12,-54 Q0,-48 12,-54", Trim, Neckwear == Neckwear.Scarf ? 6 : 3, 1.7f);
+        }
+
+        if (view == View.Up)
+            return;
+
+        using Group chest = view == View.Side ? At(-9, 0).Scale(0.6f, 1) : At(0, 0);
+        Ramp accent = Cut == Cut.Waistcoat ? Red : Trim;
+        switch (Neckwear)
+        {
+            case Neckwear.Collar:
+                Flat("M0,-53 C2,-43 13,-45 13,-55Z M0,-53 C-2,-43 -13,-45 -13,-55Z", Cream, 1.6f);
+                break;
+            case Neckwear.Kerchief:
+                Flat("M-11,-53 Q0,-50 11,-53 Q7,-44 0,-40 Q-7,-44 -11,-53Z", Trim, 1.7f);
+                break;
+            case Neckwear.Tie:
+                Flat("M-2.5,-53 H2.5 L4,-39 L0,-34 L-4,-39Z", accent, 1.5f);
+                break;
+            case Neckwear.Bow:
+                At(0, -48).Draw(() => Finery.Bow(accent));
+                break;
+            case Neckwear.Scarf:
+                Flat("M3,-50 L11,-52 L13,-35 L5,-34Z", Trim, 1.7f);
+                break;
+        }
+    }
+}
