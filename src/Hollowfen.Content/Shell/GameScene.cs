@@ -19,7 +19,7 @@ internal sealed class GameScene : IContentModule
     public void Register(Library library) => library.Scene(GameContent.FirstScene, () =>
     [
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
-        Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables),
+        Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables),
         Child("BGM", Speakers),
         Child("UI", Counters.Both),
         Child("Manager",

@@ -57,7 +57,7 @@ internal sealed record Person(Outfit Outfit, Hairdo Hair, Complexion Face, Actio
 
     public void Head(View view, Gaze gaze = Gaze.Open)
     {
-        Face.Draw(view, glad: gaze != Gaze.Weary);
+        Face.Draw(view, glad: gaze is Gaze.Open or Gaze.Happy);
         Complexion.PlainEyes(view, gaze);
         Hair.Draw(view);
         if (Hat is not null)

@@ -18,7 +18,7 @@ internal sealed class SiloHelpers : PictureSet
                 string folder = $"silo_helper/farm_{farm}/{name}";
                 AddFrames($"{folder}_walk_1", Steps.Length, frame => Pose(() => person.Draw(View.Side, Steps[frame])));
                 AddFrames($"{folder}_walk_2", Steps.Length, frame => Pose(() => person.Draw(View.Side, Steps[frame], 70, Gaze.Happy)));
-                AddFrames($"{folder}_empty", 2, frame => Pose(() => person.Draw(View.Down, arms: 55 + (25 * frame), gaze: Gaze.Weary)));
+                AddFrames($"{folder}_empty", 2, frame => Pose(() => person.Draw(View.Down, arms: 55 + (25 * frame), gaze: Gaze.Shut)));
             }
         }
     }

@@ -113,7 +113,7 @@ internal static class Wardrobe
         new(Bark, Fringe.Cropped, Trinket: Trinket.Sunglasses, Ribbon: Teal),
         new(Raven, Fringe.Cropped, Trinket: Trinket.Band),
         new(Rose, Fringe.Swept, Locks.Pigtails, Ribbon: Cream),
-        new(Bark, Fringe.Curly, Locks.Long),
+        new(Raven, Fringe.Curly, Locks.Long),
         new(Red, Fringe.Curly, Locks.Cloud),
         new(Chestnut, Fringe.Blunt, Locks.Bob, Trinket.Bow, Gold),
 
