@@ -47,10 +47,12 @@ internal sealed class Chicken : Livestock
         Blush(-10, -39);
     }
 
-    private static void Nest() => Form("M-29,-15 Q-22,-17 -16,-13 Q0,-9 16,-13 Q24,-17 31,-15 C31,-2 18,2 1,2 C-16,2 -29,-2 -29,-15Z", Straw, 3,
+    private static void Nest() => Form(
+        "M-29,-15 Q-22,-17 -16,-13 Q0,-9 16,-13 Q24,-17 31,-15 C31,-2 18,2 1,2 C-16,2 -29,-2 -29,-15Z", Straw, 3,
         inside: () => Line("M-23,-10 l9,4 M-10,-7 l10,1 M-4,-2 l11,-1 M7,-7 l9,-2", 1.6f, Wood.Shade));
 
-    private static void Comb() => Form("M-22,-54 C-29,-62 -21,-68 -18,-63 C-18,-73 -8,-72 -9,-63 C-3,-68 2,-60 -6,-53Z", Red, 2, line: 2.6f);
+    private static void Comb() =>
+        Form("M-22,-54 C-29,-62 -21,-68 -18,-63 C-18,-73 -8,-72 -9,-63 C-3,-68 2,-60 -6,-53Z", Red, 2, line: 2.6f);
 
     private static void CombAndBow()
     {

@@ -36,7 +36,8 @@ internal abstract class Livestock : PictureSet
     protected static void Haunch(float x, float height, Ramp coat, Colour hoof)
     {
         using Group foot = At(x, 0);
-        string outline = $"M-8.4,{-height} C-8.4,{6 - height} -5,-12 -6,-6 C-8,1 -6,1 0,1 C7,1 7,0 6,-6 C6,-10 8.4,{8 - height} 8.4,{-height}";
+        string outline = $"M-8.4,{-height} C-8.4,{6 - height} -5,-12 -6,-6 C-8,1 -6,1 0,1 " +
+            $"C7,1 7,0 6,-6 C6,-10 8.4,{8 - height} 8.4,{-height}";
         using (Clip($"{outline} Q0,{-height - 6} -8.4,{-height}Z"))
         {
             Fill(Box(-12, -height - 6, 24, height + 9), coat);

@@ -11,19 +11,20 @@ internal sealed class Pig : Livestock
 
     private static void Figure(Stance stance, Ramp coat, bool fine)
     {
-        using (At(35 + 7 * stance.Plenty, -33 - 7 * stance.Plenty).Turn(-stance.Perk))
+        using (At(34 + 9 * stance.Plenty, -33 - 7 * stance.Plenty).Turn(-stance.Perk))
             Rope("M0,0 C11,2 15,-10 9,-11 C3,-11 7,1 16,-4", coat, 2, 2);
         Leg(-14, -2, coat.Far, Bark, 1.1f);
         Leg(17, -2, coat.Far, Bark, 1.1f);
 
         Shape body = "M-14,-42 C2,-49 26,-48 37,-38 C49,-26 45,-3 28,0 C14,3 -4,3 -14,-2 C-30,-10 -28,-36 -14,-42Z";
-        Form(body.Scaled(0.86f + 0.16f * stance.Plenty, 0.74f + 0.3f * stance.Plenty).Moved(0, -14 + 2 * stance.Plenty), coat, 6, inside: () =>
+        Shape fattened = body.Scaled(0.84f + 0.2f * stance.Plenty, 0.7f + 0.44f * stance.Plenty);
+        Form(fattened.Moved(0, -14 + 2 * stance.Plenty), coat, 6, inside: () =>
         {
             if (fine)
                 Form("M4,-66 Q14,-40 6,-4 L19,-4 Q31,-36 20,-66Z", Pink, 3, line: 0);
             else
                 Fill(Join(Ellipse(28, -38, 7, 5.5f), Ellipse(17, -29, 4, 2.8f)), coat.Shade.Alpha(0.7f));
-            Line($"M8,{-43 - 11 * stance.Plenty} q7,-1 13,1", 2.6f, Pink.Light);
+            Line($"M8,{-41 - 17 * stance.Plenty} q7,-1 13,1", 2.6f, Pink.Light);
         });
         Haunch(-5, 18, coat, Bark);
         Haunch(24 + 4 * stance.Plenty, 20, coat, Bark);
