@@ -75,6 +75,11 @@ internal sealed class EffectTemplates : IContentModule
         library.Template("Prefab/effect_levelup_mini", () => [OneShot(Sparkles), RisingText(0.11f, Orders.Effects + 1)]);
 
         library.Template("Prefab/effect_levelup", LevelBadge);
+        library.Template("Prefab/levelup", () =>
+        [
+            At(0, -0.5f), Scale(1.6f), HumanFigure.Rig(), With<LevelUpEvent>(),
+            Setup(figure => Utils.SetOrderInLayer(figure, Orders.LevelUp + 10)),
+        ]);
     }
 
     private static Trait OneShot(Emitter emitter) => All(Particles(emitter, Orders.Effects), With<Effect>());

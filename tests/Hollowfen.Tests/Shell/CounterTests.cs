@@ -36,8 +36,11 @@ public sealed class CounterTests
 
         farm.Wait(2);
         Assert.Equal((6, 0, $"0/{Data.tFARM_LEVEL[6]}"), (data.level, data.exp, ExpText));
+        Assert.Single(Scene.FindAll<LevelUpEvent>());
+        Assert.Equal("6", Scene.Find("effect_levelup(Clone)/text").Get<Label>().Text);
 
         farm.Wait(4);
+        Assert.Empty(Scene.FindAll<LevelUpEvent>());
         Assert.Empty(Scene.FindAll<Effect>());
     }
 

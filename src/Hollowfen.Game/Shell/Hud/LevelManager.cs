@@ -58,6 +58,7 @@ public sealed class LevelManager : CoinManager
         current_value = 0;
         SetLevelText();
         SetValueText();
+        Common.CreateLevelUpEffect(data.level, data.main_type);
         LeveledUp.Raise();
     }
 
