@@ -26,7 +26,8 @@ internal static class CharacterSprites
         where TPiece : struct, Enum
     {
         var pieces = Pieces<TPiece>();
-        return [null, .. Enumerable.Range(1, variants).SelectMany(n => pieces.Select(piece => Resources.Sprite($"human/{name}_{n}/{piece}")))];
+        var names = Enumerable.Range(1, variants).SelectMany(n => pieces.Select(piece => $"human/{name}_{n}/{piece}"));
+        return [null, .. names.Select(Resources.Sprite)];
     }
 
     private static string[] Pieces<TPiece>()

@@ -53,7 +53,7 @@ internal static class HumanClips
             [.. Lift(-4, -1, -4), .. Sideways(lean: [-4]), MoveY("item2", Pixels(-4, -1, -4)), Eyes("side")]),
         State(_CONST_2_SIDE, 0.5f, HandsInFront,
         [
-            .. Swim(), .. Sideways(), Spin("arm_r", Steps(0, -32, -32, 0)), MoveY("item2", Pixels(-28, -25, -28)), Eyes("side"),
+            .. Swim(), .. Sideways(), Spin("arm_r", Steps(0, -24, -24, 0)), MoveY("item2", Pixels(-28, -25, -28)), Eyes("side"),
         ]),
         State(_SUPRISE_1_UP, 0.25f, FromBehind,
         [
@@ -102,10 +102,12 @@ internal static class HumanClips
     private static Track[] Lift(params float[] heights)
     {
         var shoulders = Smooth([.. heights.Select(height => HumanFigure.Shoulder.Y + (height * Pixel))]);
-        return [.. Head.Append("body").Select(layer => MoveY(layer, Pixels(heights))), MoveY("arm_r", shoulders), MoveY("arm_l", shoulders)];
+        var trunk = Head.Append("body").Select(layer => MoveY(layer, Pixels(heights)));
+        return [.. trunk, MoveY("arm_r", shoulders), MoveY("arm_l", shoulders)];
     }
 
-    private static IEnumerable<Track> Shift(string[] layers, params float[] offsets) => layers.Select(layer => MoveX(layer, Pixels(offsets)));
+    private static IEnumerable<Track> Shift(string[] layers, params float[] offsets) =>
+        layers.Select(layer => MoveX(layer, Pixels(offsets)));
 
     private static Track[] Breathe() => Lift(0, -1.6f, 0);
 

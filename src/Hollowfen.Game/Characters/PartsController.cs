@@ -100,7 +100,8 @@ public sealed partial class PartsController : Component
         Parts.eType.HAT => SpriteManager.GetCharacterHat(SheetIndex((int)parts.hat, (int)ePartsHat.MAX, piece)),
         Parts.eType.HAIR => SpriteManager.GetCharacterHair(SheetIndex((int)parts.hair, (int)ePartsHair.MAX, piece)),
         Parts.eType.FACE => SpriteManager.GetCharacterFace(SheetIndex((int)parts.face, (int)ePartsFace.MAX, piece)),
-        >= Parts.eType.ITEM1 => SpriteManager.GetCharacterItem(parts.GetItem(layer) is not ePartsItem.NONE and var held ? (int)held : piece),
+        >= Parts.eType.ITEM1 =>
+            SpriteManager.GetCharacterItem(parts.GetItem(layer) is not ePartsItem.NONE and var held ? (int)held : piece),
         _ => SpriteManager.GetCharacterCloth(parts.character, SheetIndex((int)parts.cloth, (int)ePartsCloth.MAX, piece)),
     };
 

@@ -21,7 +21,7 @@ internal sealed record Complexion(Ramp Tone, bool Moustache = false, bool Freckl
         {
             Shape eye = Ellipse(x, -75, 4.5f, 5.7f);
             Fill(eye, Hex(0x6A4A3A));
-            Fill(Ellipse(x, -73.6f, 3.1f, 3.2f).Minus(Circle(x, -76.2f, 3.2f)), White);
+            Fill(Ellipse(x, -73.4f, 2.9f, 2.8f).Minus(Circle(x, -76.2f, 3.5f)), Hex(0xD8D8D8));
             Erase(Glint(x));
         }
     }

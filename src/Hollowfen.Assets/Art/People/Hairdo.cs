@@ -4,12 +4,14 @@ internal enum Fringe { Tousled, Swept, Blunt, Parted, Spiky, Curly, Cropped }
 
 internal enum Locks { Short, Bob, Long, Pigtails, Ponytail, Bun, TwinBuns, Braids, Cloud }
 
-internal enum Trinket { None, Bow, Flower, Band, Glasses, Sunglasses }
+internal enum Trinket { None, Bow, Flower, Band, Glasses, Sunglasses, Beard }
 
 /// <summary>A head of hair: a fringe, what hangs or stands behind it, and something worn with it.</summary>
 internal sealed record Hairdo(Ramp Tone, Fringe Fringe, Locks Locks = Locks.Short, Trinket Trinket = Trinket.None, Ramp? Ribbon = null)
 {
     private const string Dome = "M-31,-77 C-37,-100 -22,-112 0,-112 C22,-112 37,-100 31,-77 ";
+    private const string HalfBeard = "M0,-66 C12,-68 24,-62 29,-72 C32,-60 25,-52 19,-51 C17,-44 10,-42 7,-43 Q4,-38 0,-38";
+    private const string BeardFromSide = "M-30,-67 Q-12,-60 1,-72 Q8,-62 1,-54 Q-2,-45 -12,-45 Q-20,-36 -27,-44 Q-36,-52 -30,-67Z";
     private const string Shine = "M-21,-98 Q-16,-106 -6,-107";
 
     private Ramp Tie => Ribbon ?? Red;
@@ -139,7 +141,13 @@ internal sealed record Hairdo(Ramp Tone, Fringe Fringe, Locks Locks = Locks.Shor
         if (Locks == Locks.Bun)
             Bun(0, -111, 13);
         else if (Locks == Locks.Ponytail)
-            At(0, -97).Turn(38).Scale(1.15f).Draw(Tail);
+            TailFromBehind();
+    }
+
+    private void TailFromBehind()
+    {
+        Form("M-4,-97 C-17,-86 -12,-62 3,-46 C3,-56 18,-80 4,-97Z", Tone, 3, "M-6,-86 Q-7,-78 -5,-72", line: 2.7f);
+        Flat(Ellipse(0, -97, 6.5f, 3.8f), Tie, 2);
     }
 
     private void Bun(float x, float y, float radius) => Form(Blob(x, y, radius, radius * 0.92f, wobble: 0.04f), Tone, 3,
@@ -180,6 +188,10 @@ internal sealed record Hairdo(Ramp Tone, Fringe Fringe, Locks Locks = Locks.Shor
             case Trinket.Sunglasses when view != View.Up:
                 DrawSunglasses(view);
                 break;
+            case Trinket.Beard when view != View.Up:
+                Form(view == View.Side ? BeardFromSide : Symmetric(HalfBeard), Tone, 3.5f, line: 2.6f);
+                Flat(Ellipse(view == View.Side ? -30 : 0, -68, 4.4f, 3.6f), Pink, 1.8f);
+                break;
         }
     }
 
@@ -187,6 +199,6 @@ internal sealed record Hairdo(Ramp Tone, Fringe Fringe, Locks Locks = Locks.Shor
     {
         Line(view == View.Side ? "M-12,-79 L3,-79" : "M-29,-80 L29,-80", 2.4f);
         foreach (float x in view == View.Side ? [-19] : (float[])[-12, 12])
-            Form($"M{x - 9},-82 L{x + 9},-82 C{x + 11},-64 {x - 11},-64 {x - 9},-82Z", Ribbon ?? Soot, 2, $"M{x - 4},-75 L{x - 1},-78", line: 2.2f);
+            At(x, -82).Draw(() => Form("M-9,0 H9 C11,18 -11,18 -9,0Z", Ribbon ?? Soot, 2, "M-4,7 L-1,4", line: 2.2f));
     }
 }

@@ -4,12 +4,12 @@ namespace Hollowfen.Assets.Art;
 internal sealed class HandItems : PictureSet
 {
     /// <summary>A wheelbarrow pushed to the left.</summary>
-    public static void Barrow(Ramp tray, Action? load)
+    public static void Barrow(Ramp tray, Action load)
     {
         Rope("M-38,-20 L-35,-3", Bark, 3);
         Rope("M-15,-40 L-40,-22 L-68,-11", Wood, 3.4f);
         Form(Circle(-68, -10, 10), Soot, 2, inside: () => Flat(Circle(-68, -10, 4), Straw, 1.8f));
-        load?.Invoke();
+        load();
         Form("M-82,-39 Q-56,-36 -30,-39 L-37,-20 Q-52,-16 -68,-20Z", tray, 3, "M-73,-32 L-62,-31");
     }
 
@@ -20,7 +20,7 @@ internal sealed class HandItems : PictureSet
         Item("bino", Binoculars);
         Item("cut", Mower);
         Item("hum_1", () => At(0, -52).Draw(Hammer));
-        Item("hum_2", () => At(0, -52).Turn(32).At(-16, 0).Turn(14).At(16, 0).Draw(Hammer));
+        Item("hum_2", () => At(0, -52).Turn(24).Draw(Hammer));
         Item("rod_1", () => Rod("M-10,-35 Q-44,-64 -74,-72", "M-74,-72 Q-78,-30 -76,12", -76, 14));
         Item("rod_2", () => Rod("M-16,-42 Q-44,-104 -72,-94", "M-72,-94 L-76,0", -76, 2));
         Item("sweat", Sweat);
@@ -100,7 +100,7 @@ internal sealed class HandItems : PictureSet
     private static void Upright(Action head)
     {
         using Group tool = At(-24, -33).Turn(-24);
-        Rope("M0,26 V-32", Wood, 3);
+        Rope("M0,11 V-32", Wood, 3);
         At(0, -32).Draw(head);
     }
 

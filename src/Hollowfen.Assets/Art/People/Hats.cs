@@ -3,7 +3,8 @@ namespace Hollowfen.Assets.Art;
 /// <summary>The fifteen hats. Each is drawn around the middle of its brim.</summary>
 internal static class Hats
 {
-    private const string Brim = "M-47,2 C-44,-10 -22,-15 0,-15 C22,-15 44,-10 47,2 C47,10 36,10 28,8 C14,4 -14,4 -28,8 C-36,10 -47,10 -47,2Z";
+    private const string Brim =
+        "M-47,2 C-44,-10 -22,-15 0,-15 C22,-15 44,-10 47,2 C47,10 36,10 28,8 C14,4 -14,4 -28,8 C-36,10 -47,10 -47,2Z";
     private const string Crown = "M-24,-6 C-25,-22 -16,-29 0,-29 C16,-29 25,-22 24,-6 C12,-1 -12,-1 -24,-6Z";
     private const string Band = "M-30,3 Q-32,-3 -29,-8 Q0,-15 29,-8 Q32,-3 30,3 Q0,-4 -30,3Z";
 
@@ -94,7 +95,8 @@ internal static class Hats
 
     private static void Rancher(View view)
     {
-        Form("M-23,-2 C-24,-18 -19,-33 -9,-32 Q0,-26 9,-32 C19,-33 24,-18 23,-2Z", Wood, 3.5f, "M-16,-18 Q-15,-25 -11,-27", () => Hatband(Bark.Shade));
+        Form("M-23,-2 C-24,-18 -19,-33 -9,-32 Q0,-26 9,-32 C19,-33 24,-18 23,-2Z", Wood, 3.5f, "M-16,-18 Q-15,-25 -11,-27",
+            () => Hatband(Bark.Shade));
         Form("M-49,-14 C-40,-2 -24,-8 0,-6 C24,-8 40,-2 49,-14 C53,4 34,9 22,6 Q0,3 -22,6 C-34,9 -53,4 -49,-14Z", Wood, 3);
     }
 

@@ -18,7 +18,8 @@ internal sealed class Portraits : PictureSet
         Add("human/main_hat", () => Hats.StrawHat(View.Down));
         foreach (var (i, (hat, hair, face)) in Heads.Index())
         {
-            var worker = new Person(Wardrobe.Workers[i], Wardrobe.Hair[hair - 1], Complexion.All[face - 1], hat == 0 ? null : Hats.All[hat - 1]);
+            Action<View>? worn = hat == 0 ? null : Hats.All[hat - 1];
+            var worker = new Person(Wardrobe.Workers[i], Wardrobe.Hair[hair - 1], Complexion.All[face - 1], worn);
             Add(i < Hands ? $"worker/icon_worker_{i + 1}" : $"worker/icon_special_{i - Hands + 1}", () => Bust(worker));
         }
     }

@@ -11,7 +11,7 @@ internal sealed class RigPictures : PictureSet
     [
         ("down_1", Person.ArmsAtRest, 1), ("down_2", 38, 0.85f), ("down_3", 18, 1.08f), ("down_4", 55, 1), ("down_5", 118, 1.15f),
         ("down_6", 70, 1), ("down_7", -12, 0.8f),
-        ("side_1", 0, 1), ("side_2", -38, 1), ("side_3", 38, 1), ("side_4", 88, 1), ("side_5", 120, 1), ("side_6", 60, 1),
+        ("side_1", 0, 1), ("side_2", -38, 1), ("side_3", 38, 1), ("side_4", 88, 1), ("side_5", 112, 1), ("side_6", 60, 1),
         ("side_7", 88, 1), ("side_8", 55, 1), ("side_9", 88, 1),
         ("up_1", 112, 1.1f), ("up_2", 62, 0.85f), ("up_3", 124, 1.15f), ("up_4", 116, 1.2f),
     ];
@@ -78,7 +78,8 @@ internal sealed class RigPictures : PictureSet
 
     private void AddBodies(string folder, Outfit outfit)
     {
-        void Body(string name, View view, float lean) => Add($"{folder}/body_{name}", () => Turn(lean, 0, -22).Draw(() => outfit.Torso(view)));
+        void Body(string name, View view, float lean) =>
+            Add($"{folder}/body_{name}", () => Turn(lean, 0, -22).Draw(() => outfit.Torso(view)));
 
         Body("down_1", View.Down, 0);
         Body("side_1", View.Side, 0);

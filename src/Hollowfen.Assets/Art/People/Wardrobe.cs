@@ -96,7 +96,7 @@ internal static class Wardrobe
         new(Soot, Fringe.Swept, Trinket: Trinket.Glasses),
         new(Cream, Fringe.Curly, Locks.Bun),
         new(Ginger, Fringe.Parted),
-        new(Cream, Fringe.Curly, Locks.Bob),
+        new(Cream, Fringe.Curly, Trinket: Trinket.Beard),
 
         // 19 to 25: the resort's guests.
         new(Chestnut, Fringe.Spiky, Trinket: Trinket.Sunglasses),
@@ -127,6 +127,10 @@ internal static class Wardrobe
         new(Teal, Fringe.Parted, Locks.Long),
     ];
 
-    private static Outfit Summery(Cut cut, Ramp top, Ramp bottom) =>
-        new(cut, top, bottom) { Sleeves = Sleeves.Short, Hose = cut is Dress or Pinafore or Swimsuit ? Hose.Bare : Hose.Shorts, Shoes = Wood };
+    private static Outfit Summery(Cut cut, Ramp top, Ramp bottom) => new(cut, top, bottom)
+    {
+        Sleeves = Sleeves.Short,
+        Hose = cut is Dress or Pinafore or Swimsuit ? Hose.Bare : Hose.Shorts,
+        Shoes = Wood,
+    };
 }
