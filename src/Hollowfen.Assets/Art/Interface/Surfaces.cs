@@ -20,6 +20,7 @@ internal sealed class Surfaces : PictureSet
         foreach ((string name, Ramp colour) in Colours[..4])
             AddSliced($"ui/bar_fill_{name}", 60, 30, Ends(16), () => Kit.BarFill(60, 30, colour));
         AddSliced("ui/selector", 112, 112, 44, Selector);
+        Add("ui/selector_corner", () => Rope("M-18,8 V-4 Q-18,-18 -4,-18 H8", Gold, 7, MainLine));
         Add("ui/tile", () => Kit.Tile());
         Add("ui/tile_large", () => Kit.Tile(148));
         Add("ui/medallion", () => Kit.Medallion());
