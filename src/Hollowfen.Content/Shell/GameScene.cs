@@ -19,13 +19,14 @@ internal sealed class GameScene : IContentModule
     public void Register(Library library) => library.Scene(GameContent.FirstScene, () =>
     [
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
-        Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables),
+        Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables),
         Child("BGM", Speakers),
         Child("UI", Counters.Both),
         Child("Manager",
             With<Timer>(),
             With<Map>(),
             With<TouchManager>(touch => touch.target_camera = Scene.Find("Main Camera").Get<Camera>()),
+            PlotTemplates.Plots,
             Child("OfficeManager"),
             With<Manager>()),
     ]);

@@ -24,11 +24,18 @@ internal sealed class GrassTemplates : IContentModule
         (int row, int column) = Math.DivRem(i, Columns);
         int order = 50 + row * 15;
         return Child($"grass{i}", At((column - 1) * 0.205f, 0.03f - row * 0.2f, -1), HitBox(0.21f, 0.2f, y: 0.07f),
-            With<TouchEvent>(), Animated(Growing(), Falling()),
+            With<TouchEvent>(), With<Grass>(HookCutting), Animated(Growing(), Falling()),
             Child("grass_S", Picture($"{folder}/short", PlotLayers.OnGround)),
             Child("grass_L", Picture($"{folder}/long_{i % 2}", order),
                 Clips(Clip.Loop("sway", 2.6f + i * 0.23f, Spin("", Smooth(-2.5f, 2.5f, -2.5f)))), Autoplay()),
             Child("clippings", Picture($"{folder}/clippings", order + 1), Hidden()));
+    }
+
+    private static void HookCutting(Grass patch)
+    {
+        TouchEvent touch = patch.Node.Get<TouchEvent>();
+        touch.ClickDown.Add(() => patch.Touch(touch));
+        touch.ClickMove.Add(() => patch.Touch(touch));
     }
 
     private static Clip Growing() => Clip.Once("grass_appear", 0.5f,

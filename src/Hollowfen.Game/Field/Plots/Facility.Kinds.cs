@@ -75,8 +75,24 @@ public partial class Facility
         MAX,
     }
 
+    /// <summary>Why sorting orders are shifted: for a see-through preview, for a plot's row, or to stand in a panel.</summary>
+    public enum eSortMode
+    {
+        SELECT,
+        FIELD,
+        MENU,
+    }
+
     public partial class TreeInfo
     {
+        /// <summary>The two kinds of visitor that sit in a tree.</summary>
+        public enum eAnimal
+        {
+            BIRD,
+            SMALL,
+            MAX,
+        }
+
         /// <summary>The row beside the plot that its tree stands in. The numbers are saved.</summary>
         public enum ePlant
         {

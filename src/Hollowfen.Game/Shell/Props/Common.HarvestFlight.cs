@@ -1,0 +1,80 @@
+namespace Hollowfen.Game;
+
+// A harvested product rises in a halo and flies into the store, which has already taken it in. Only races and shows pay here.
+public static partial class Common
+{
+    private const float ProductHoldSeconds = 0.5f;
+    private const float CatchHoldSeconds = 1;
+    private const float HarvestFadeSeconds = 0.3f;
+
+    public static void OccurGetHarvest(FarmAnimal.eType type, Vector2 pos, Vector2 target, int order_in_layer)
+    {
+        Node harvest = CreateHarvest("Prefab/get_harvest", pos);
+        SpriteRenderer picture = harvest.Get<SpriteRenderer>();
+        Node halo = DressHarvest(harvest, picture, SpriteManager.GetHarvest(type), order_in_layer);
+        Sequence sequence = Tween.Sequence(harvest);
+        FarmAnimal.ePrefix species = FarmAnimal.TypeToPrefix(type);
+        if (species == FarmAnimal.ePrefix.HORSE)
+        {
+            AboveSequence(sequence, pos, harvest, picture, halo, ProductHoldSeconds);
+            sequence.Append(picture.FadeTo(0, HarvestFadeSeconds)).Call(PayPrize).Call(harvest.Destroy);
+        }
+        else if (FarmAnimal.Performs(species))
+        {
+            harvest.Active = false;
+            Effect.Confetti(type, pos, Manager.instance.Node);
+            sequence.Call(PayPrize).Call(harvest.Destroy);
+        }
+        else
+        {
+            AboveSequence(sequence, pos, harvest, picture, halo, ProductHoldSeconds);
+            GotoStore(sequence, target, harvest, picture);
+        }
+
+        void PayPrize() => Reward.Coins(Price.HarvestPrice(type), 3, harvest.Position);
+    }
+
+    public static void OccurGetHarvest(Fish.eType type, Vector2 pos, Vector2 target, int order_in_layer)
+    {
+        string name = type.ToString().ToLowerInvariant();
+        Node harvest = CreateHarvest("Prefab/get_fish", pos);
+        Animator animator = harvest.Get<Animator>();
+        animator.Controller = Resources.Controller("Animation/fish/" + name);
+        Utils.Play(animator, name + "_stay_2_down", 1);
+        SpriteRenderer picture = harvest.Get<SpriteRenderer>("sprite");
+        Node halo = DressHarvest(harvest, picture, SpriteManager.GetHarvest(type), order_in_layer);
+        Sequence sequence = Tween.Sequence(harvest);
+        AboveSequence(sequence, pos, harvest, picture, halo, CatchHoldSeconds);
+        GotoStore(sequence, target, harvest, picture);
+    }
+
+    private static Node CreateHarvest(string template, Vector2 pos)
+    {
+        Node harvest = Resources.Create(template, Manager.instance.Node);
+        (harvest.Position, harvest.Z) = (pos, 0);
+        return harvest;
+    }
+
+    /// <returns>The halo that is put behind the picture.</returns>
+    private static Node DressHarvest(Node harvest, SpriteRenderer picture, Sprite? product, int order)
+    {
+        (picture.Sprite, picture.Order) = (product, order);
+        Node halo = Resources.Create("Prefab/halo", harvest);
+        Utils.SetOrderInLayer(halo, order - 2);
+        return halo;
+    }
+
+    /// <summary>The halo rises alone, the product appears in it, and they stay for <paramref name="interval"/> seconds.</summary>
+    private static void AboveSequence(Sequence sequence, Vector2 pos, Node harvest, SpriteRenderer harvest_sr, Node halo, float interval)
+    {
+        harvest_sr.Alpha = 0;
+        sequence.Append(harvest.MoveTo(pos + new Vector2(0, 0.15f), 0.5f))
+            .Call(() => Manager.sound.PlaySe(Sound.eSe.HARVEST))
+            .Join(harvest_sr.FadeTo(1, 0.5f))
+            .Wait(interval)
+            .Call(halo.Destroy);
+    }
+
+    private static void GotoStore(Sequence sequence, Vector2 target, Node harvest, SpriteRenderer harvest_sr) =>
+        sequence.Append(harvest.MoveTo(target, HarvestFadeSeconds)).Join(harvest_sr.FadeTo(0, HarvestFadeSeconds)).Call(harvest.Destroy);
+}
