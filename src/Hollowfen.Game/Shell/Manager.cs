@@ -49,6 +49,7 @@ public sealed partial class Manager : Component
         sound = Scene.Find("BGM").Get<Sound>();
         sound.Init(this);
         map = Node.Get<Map>();
+        map.Init(this);
         Common.Init();
         Convert.Init();
 

@@ -41,7 +41,7 @@ public sealed class CounterTests
 
         farm.Wait(4);
         Assert.Empty(Scene.FindAll<LevelUpEvent>());
-        Assert.Empty(Scene.FindAll<Effect>());
+        Assert.All(Scene.FindAll<Effect>(), effect => Assert.Equal(Effect.eType.FLOWER, effect.type));
     }
 
     [Fact]

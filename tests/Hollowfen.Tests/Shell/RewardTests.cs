@@ -15,12 +15,12 @@ public sealed class RewardTests : IDisposable
         Reward.Coins(50, 3, new Vector2(-1, -2), () => coinsAtArrival = Coins);
 
         farm.Wait(0.4);
-        Assert.Equal((0, 3), (Coins, Scene.FindAll<Effect>().Single().Node.Get<ParticleSystem>().Particles.Length));
+        Assert.Equal((0, 3), (Coins, Passing().Single().Node.Get<ParticleSystem>().Particles.Length));
 
         // Sooner than any particle would die of age.
         farm.Wait(0.58);
         Assert.Equal((0, 50), (coinsAtArrival, Coins));
-        Assert.Empty(Scene.FindAll<Effect>());
+        Assert.Empty(Passing());
     }
 
     [Fact]
@@ -89,9 +89,9 @@ public sealed class RewardTests : IDisposable
             Effect.Run(Resources.Template($"Prefab/effect_{name}"), Vector2.Zero, null);
 
         farm.Wait(0.3);
-        Assert.Equal(5, Scene.FindAll<Effect>().Count());
+        Assert.Equal(5, Passing().Count());
         farm.Wait(2);
-        Assert.Empty(Scene.FindAll<Effect>());
+        Assert.Empty(Passing());
     }
 
     [Theory]
@@ -108,4 +108,7 @@ public sealed class RewardTests : IDisposable
 
         Assert.Equal([front, back], flowers.Node.GetAll<ParticleSystem>().Select(bed => bed.Particles.Length));
     }
+
+    /// <summary>Every effect but the plots' flowers, which stay.</summary>
+    private static IEnumerable<Effect> Passing() => Scene.FindAll<Effect>().Where(effect => effect.type != Effect.eType.FLOWER);
 }

@@ -1,0 +1,174 @@
+namespace Hollowfen.Game;
+
+// PENDING: what the plots call of classes that are not written yet. Each declaration goes when its real class arrives.
+public class Character : Component
+{
+    public sealed class CharRenderers(Node node)
+    {
+        private readonly SpriteRenderer body = node.Get<SpriteRenderer>("sprite");
+
+        public void SetSortingOrder(int order) => body.Order = order;
+
+        public void SetSortingOrderAll(int order) => body.Order = order;
+
+        public void SetFlipX(bool flip) => body.FlipX = flip;
+
+        public void SetSelect(bool select) => body.Alpha = select ? 0.7f : 1;
+    }
+}
+
+public partial class MainCharacter : Character
+{
+    public List<HarvestInfo> harvest_info { get; } = [];
+
+    public void RegistGrassCutQueue(Grass grass) => grass.Cut(_ => { });
+
+    public void RegistConstructQueue(List<Data.ConstructPosition> list) { }
+
+    public void NotifyConstruct(List<Data.ConstructPosition> list) { }
+
+    public void RegistHarvestQueue(HarvestInfo info) => harvest_info.Add(info);
+
+    public void DelHarvestQueue(FarmAnimal farm_animal) => harvest_info.RemoveAll(job => job.animal == farm_animal);
+
+    /// <summary>Drops the job of fishing at a plot, also when it is under way.</summary>
+    public void DelFishingQueue(Facility plot) => harvest_info.RemoveAll(job => job.facility == plot && job.animal is null);
+
+    public sealed record HarvestInfo(Vector2 pos, bool flipX, Facility facility, FarmAnimal? animal);
+}
+
+public partial class Worker : MainCharacter
+{
+    public eType type { get; private set; }
+
+    public static Worker Create(Manager manager, eType type, eWorkPlace space, Node parent)
+    {
+        Worker worker = new Node("human", parent).Add<Worker>();
+        worker.type = type;
+        return worker;
+    }
+
+    public void Close() => harvest_info.Clear();
+
+    public void GetCoinExp(Node drop) { }
+}
+
+public partial class WildAnimal : Character
+{
+    public eType type { get; set; }
+
+    public int my_id { get; set; }
+}
+
+public sealed class WildAnimalManager
+{
+    public void ForceAnimalDestroy(WildAnimal.eType type, int area_id) { }
+}
+
+public partial class StoreManager
+{
+    public Vector2 GetStorePos() => new(0.85f, 1.55f);
+}
+
+public sealed class Casher
+{
+    public void AddFacility(Facility plot, IReadOnlyList<Facility.eType> families) { }
+
+    public void AddFacility(Facility plot, IReadOnlyList<Facility.eItem> trees) { }
+
+    public void AddAnimal(Facility plot, IReadOnlyList<FarmAnimal.eType> kinds) { }
+
+    public void DelFacility(Facility plot, Facility.eType type) { }
+
+    public void DelFacility(Facility plot, Facility.eItem tree) { }
+
+    public void DelAnimal(Facility plot, FarmAnimal.eType kind) { }
+
+    public void OpenFacility(Facility plot) { }
+}
+
+public sealed class Event
+{
+    public enum eState { NONE = -1 }
+
+    public eState state => eState.NONE;
+}
+
+public static class AdController
+{
+    public static bool IsRewardAdReady() => false;
+}
+
+public sealed class Progress : Component
+{
+    private Timer.TimeData? end;
+
+    public void Loop(ulong start, int time, Action call_fix) => end = Timer.Create(start, time, call_fix, true, Node);
+
+    public void ChangeEndTime(int time)
+    {
+        Timer.Remove(end);
+        Loop(end!.start_time, time, end.call!);
+    }
+
+    public void Once(float fill, float life_time) => Tween.After(this, life_time, Node.Destroy);
+
+    public void Once(float from, float to, float dulation, float life_time) => Once(to, life_time);
+
+    public void Show() { }
+
+    public void Hide(float time) { }
+
+    public void SetOrderInLayer(int order_in_layer) { }
+
+    public void SetTextVisibility(bool visibility, Vector2 pos, Color color, int order_in_layer) { }
+}
+
+public static partial class Common
+{
+    public static TouchEvent CreateLockIcon(Node parent, int level, int need_level, int value, Action call, int order, bool chg_color) =>
+        new Node("lock_icon", parent).Add<TouchEvent>();
+
+    public static Node CreatePresentConstructBox(Node parent, Vector3 pos, int order, Action ok, Action cancel) => new("present", parent);
+
+    public static Node CreatePresentConstructBoxEarly(Node parent, Vector3 pos, int order, Action call) => new("present", parent);
+}
+
+public sealed partial class Map
+{
+    public static readonly int[] COLM_MAX = [5, 11, 9];
+
+    public enum eType { FIELD, AIR, SMALL }
+
+    public void Init(Manager m)
+    {
+        MainCharacter farmer = new Node("main_character", Node).Add<MainCharacter>();
+        for (int id = 0; id < Data.FACILITY_MAX; id++)
+        {
+            facility_list.Add(Node.Get<Facility>($"facility{id}"));
+            facility_list[id].Init(id, m, farmer);
+        }
+    }
+}
+
+public sealed partial class Manager
+{
+    public static Event events { get; } = new();
+
+    public WildAnimalManager wild { get; } = new();
+
+    public StoreManager store { get; } = new();
+
+    public VideoRwd load_video { get; } = new();
+
+    public bool LoadVideo() => false;
+
+    public void PlayVideo(Action completed_cb, Action failed_cb) { }
+
+    public sealed class VideoRwd
+    {
+        public enum eState { NONE, LOADING, LOAD_COMPLETED, PLAYING }
+
+        public eState state { get; set; }
+    }
+}

@@ -1,0 +1,127 @@
+using Building = Hollowfen.Game.Facility.eType;
+using Kind = Hollowfen.Game.FarmAnimal.eType;
+
+namespace Hollowfen.Tests;
+
+public sealed class PlotAnimalTests : PlotFixture
+{
+    [Theory]
+    [InlineData(Building.GRAZE_1, Kind.SHEEP_1, 2)]
+    [InlineData(Building.NET_1, Kind.BLUE_WHALE_1, 2)]
+    [InlineData(Building.UNDERWATERSHOW_1, Kind.DOLPHIN_1, 3)]
+    public void A_harvested_animal_is_ready_again_after_its_feedings_and_extra_grass_is_wasted(Building built, Kind kind, int feedings)
+    {
+        Start(built, kind);
+        Farm.Tap(AnimalIn(0).Node);
+        Assert.Single(Jobs).animal!.ChangeSate(FarmAnimal.eState._GET_1);
+        Farm.Wait(2);
+        Farm.Restart();
+        for (int fed = 0; fed <= feedings; fed++)
+        {
+            Assert.Equal(fed < feedings, Plot.IsHungry(0));
+            Plot.GiveGrass(0, grass: true, immediate: false);
+            Farm.Wait(3);
+        }
+
+        Assert.Equal(feedings, Saved.facility_data[0].give_grass[0]);
+        Assert.Equal(FarmAnimal.eState._STAY_1, AnimalIn(0).state);
+        Farm.Tap(AnimalIn(0).Node);
+        Assert.Single(Jobs);
+    }
+
+    [Fact]
+    public void An_order_is_set_aside_at_once_and_paid_on_arrival_unless_the_game_ends_first()
+    {
+        Start(Building.GRAZE_1);
+        Assert.Equal([Kind.SHEEP_1, Kind.COW_1, Kind.PIG_1, Kind.SHEEP_2], Plot.GetAnimalList()[..4]);
+        int price = Price.OpenFarmAnimalPrice(Kind.SHEEP_1);
+        Buy(Kind.SHEEP_1);
+        Assert.Equal([Kind.SHEEP_1, Kind.SHEEP_2], Plot.GetAnimalList());
+        Assert.Equal((Purse, Purse - price), (Saved.coin, Saved.SpendableCoins));
+        Farm.Restart();
+        Assert.Equal((Purse, Kind.NONE), (Saved.SpendableCoins, Plot.Animal(0)));
+
+        Buy(Kind.SHEEP_1);
+        Buy(Kind.SHEEP_1);
+        Farm.Wait(7);
+        Assert.Equal((2, Purse - 2 * price, Purse - 2 * price), (Plot.AnimalCount(), Saved.coin, Saved.SpendableCoins));
+        Assert.False(BusIsThere);
+    }
+
+    [Theory]
+    [InlineData(0.5, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void A_horse_sold_at_any_point_of_its_race_is_fetched_and_no_bus_stays(double secondsAfterTap, bool boards)
+    {
+        Start(Building.STABLE_1, Kind.HORSE_1);
+        int prize = boards ? Price.HarvestPrice(Kind.HORSE_1) : 0;
+        Farm.Tap(AnimalIn(0).Node);
+        Farm.Wait(secondsAfterTap);
+        if (boards)
+            Plot.GoToRace(AnimalIn(0));
+        SellFirstAnimal();
+        Farm.Wait(15);
+
+        Assert.Empty(Jobs);
+        Assert.False(BusIsThere);
+        Assert.Equal(Kind.NONE, Saved.facility_data[0].farm_animals[0]);
+        Assert.Equal(Purse + prize + Price.OpenAnimalReleasePrice(Kind.HORSE_1), Saved.coin);
+    }
+
+    [Fact]
+    public void A_worker_taken_off_mid_race_leaves_the_horse_to_the_farmer()
+    {
+        Start(Building.STABLE_1, Kind.HORSE_1);
+        Plot.AssignWorker(Worker.eType.WORKER_1);
+        AnimalIn(0).AutoHarvest();
+        Farm.Wait(2);
+        Plot.FreeWorker();
+        Farm.Wait(3);
+        Assert.False(BusIsThere);
+        Farm.Tap(AnimalIn(0).Node);
+        Assert.True(BusIsThere);
+    }
+
+    [Fact]
+    public void A_worker_fishes_once_and_its_catch_counts_when_it_is_taken_off()
+    {
+        Start(Building.RIVER_1);
+        Plot.AssignWorker(Worker.eType.WORKER_1);
+        Plot.CheckHarvest();
+        Plot.CheckHarvest();
+        Assert.Single(Plot.worker!.harvest_info);
+        Plot.DelGrassGauge(null);
+        Plot.FreeWorker();
+
+        Farm.Tap(Plot.Node);
+        Assert.Empty(Jobs);
+        Farm.Wait(21);
+        Farm.Tap(Plot.Node);
+        Assert.Single(Jobs);
+    }
+
+    [Fact]
+    public void A_spot_demolished_during_a_catch_drops_the_job_and_stays_shut()
+    {
+        Start(Building.RIVER_1);
+        Farm.Tap(Plot.Node);
+        Plot.FailedFishng(balloon: true);
+        Plot.FixDelFacility(Building.RIVER_1);
+        Farm.Wait(3);
+        Assert.Empty(Jobs);
+        Assert.False(TakesTaps(Plot));
+    }
+
+    [Fact]
+    public void A_heart_pays_once_however_long_it_is_held()
+    {
+        Start();
+        int collected = 0;
+        var visitor = new Node("visitor");
+        Common.OccurHeart(WildAnimal.eType.FOX_1, visitor, 100, () => collected++);
+        Farm.Host.Drag(new Vector2(0, 0.27f), new Vector2(0.01f, 0.27f));
+        Farm.Wait(5);
+        Assert.Equal((1, Price.ExpWildAnimalHeart(WildAnimal.eType.FOX_1)), (collected, Saved.exp));
+    }
+}
