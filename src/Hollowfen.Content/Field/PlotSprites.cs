@@ -10,6 +10,7 @@ internal static class PlotSprites
         sprites.facility_icon_sprite = Load((int)Facility.eType.MAX, kind => $"facility/{(Facility.eType)kind}/icon");
         sprites.item_icon_sprite = Load((int)Facility.eItem.MAX, kind => $"tree/{(Facility.eItem)kind}/icon");
         sprites.sale_icon_sprite = [Resources.Sprite("bag/coin"), Resources.Sprite("ui/trash")];
+        sprites.harvest_fish_sprite = Load((int)Fish.eType.MAX, kind => $"product/{(Fish.eType)kind}");
         sprites.animal_icon_farm_sprite = new Sprite?[(int)FarmAnimal.eType.MAX]; // PENDING: the pictures
         sprites.casher_ng_icon = new Sprite?[4]; // PENDING: the pictures
     });

@@ -26,6 +26,7 @@ internal sealed class GameScene : IContentModule
             With<Timer>(),
             With<Map>(),
             With<TouchManager>(touch => touch.target_camera = Scene.Find("Main Camera").Get<Camera>()),
+            Child("main_character", HumanFigure.Rig(), With<MainCharacter>()),
             PlotTemplates.Plots,
             Child("OfficeManager"),
             With<Manager>()),

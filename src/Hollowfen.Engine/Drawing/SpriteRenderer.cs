@@ -11,6 +11,9 @@ public sealed class SpriteRenderer : Renderer
     /// <summary>Mirrors the picture, and not the nodes under it.</summary>
     public bool FlipX { get; set; }
 
+    /// <inheritdoc cref="FlipX"/>
+    public bool FlipY { get; set; }
+
     /// <summary>In units; the picture's own until it is set. A picture with borders keeps them when it is stretched.</summary>
     public Vector2 Size
     {
@@ -23,7 +26,7 @@ public sealed class SpriteRenderer : Renderer
     protected internal override void Draw(DrawList list, in Matrix3x2 transform, Color color)
     {
         var sprite = Sprite!;
-        var placed = FlipX ? Matrix3x2.CreateScale(-1, 1) * transform : transform;
+        var placed = FlipX || FlipY ? Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * transform : transform;
         if (Material is { } material && (material.Features & ShaderFeatures.NineSlice) != 0)
             NineSlice.DrawScaled(list, sprite, material, placed, color);
         else if (size is { } stretched)

@@ -2,7 +2,6 @@ using static Hollowfen.Game.PartsController;
 
 namespace Hollowfen.Game;
 
-/// <summary>The farmer.</summary>
 public partial class MainCharacter
 {
     /// <summary>The looks of the two farmers on the normal farm, then on the resort.</summary>

@@ -12,6 +12,8 @@ public sealed partial class Manager : Component
 
     public Data data { get; internal set; } = null!;
 
+    public MainCharacter main { get; private set; } = null!;
+
     public Map map { get; internal set; } = null!;
 
     public static Data GetData() => instance.data;
@@ -41,6 +43,7 @@ public sealed partial class Manager : Component
         instance = this;
         Camera.Main.Node.Get<FixUI>().Init();
         SpriteManager.sprite_manager = Scene.Find("SpriteManager").Get<SpriteManager>();
+        main = Node.Get<MainCharacter>("main_character");
 
         data = new Data();
         data.Init(this, delete_all);
@@ -77,8 +80,9 @@ public sealed partial class Manager : Component
         data.Save();
     }
 
-    private static Template? FarmTemplate(Data.eFarmType ftype, string name) =>
-        ftype is Data.eFarmType.NORMAL or Data.eFarmType.RESORT ? Resources.Template($"Prefab/farm_{(int)Data.farm_type}{name}{(int)ftype}") : null;
+    private static Template? FarmTemplate(Data.eFarmType ftype, string name) => ftype is Data.eFarmType.NORMAL or Data.eFarmType.RESORT
+        ? Resources.Template($"Prefab/farm_{(int)Data.farm_type}{name}{(int)ftype}")
+        : null;
 
     private void BuildScenery()
     {

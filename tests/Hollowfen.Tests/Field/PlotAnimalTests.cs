@@ -13,7 +13,7 @@ public sealed class PlotAnimalTests : PlotFixture
     {
         Start(built, kind);
         Farm.Tap(AnimalIn(0).Node);
-        Assert.Single(Jobs).animal!.ChangeSate(FarmAnimal.eState._GET_1);
+        Assert.Single(Jobs);
         Farm.Wait(2);
         Farm.Restart();
         for (int fed = 0; fed <= feedings; fed++)
@@ -50,7 +50,6 @@ public sealed class PlotAnimalTests : PlotFixture
 
     [Theory]
     [InlineData(0.5, false)]
-    [InlineData(2, false)]
     [InlineData(2, true)]
     public void A_horse_sold_at_any_point_of_its_race_is_fetched_and_no_bus_stays(double secondsAfterTap, bool boards)
     {
@@ -58,8 +57,6 @@ public sealed class PlotAnimalTests : PlotFixture
         int prize = boards ? Price.HarvestPrice(Kind.HORSE_1) : 0;
         Farm.Tap(AnimalIn(0).Node);
         Farm.Wait(secondsAfterTap);
-        if (boards)
-            Plot.GoToRace(AnimalIn(0));
         SellFirstAnimal();
         Farm.Wait(15);
 

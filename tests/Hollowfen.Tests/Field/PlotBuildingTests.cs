@@ -69,7 +69,7 @@ public sealed class PlotBuildingTests : PlotFixture
         Buy(FarmAnimal.eType.HONEY_1);
         Farm.Wait(4);
         Farm.Tap(AnimalIn(2).Node);
-        Assert.Single(Jobs).animal!.ChangeSate(FarmAnimal.eState._GET_1);
+        Assert.Single(Jobs);
         Farm.Wait(20);
 
         Farm.Restart();

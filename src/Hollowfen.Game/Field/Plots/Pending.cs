@@ -1,45 +1,9 @@
 namespace Hollowfen.Game;
 
 // PENDING: what the plots call of classes that are not written yet. Each declaration goes when its real class arrives.
-public class Character : Component
-{
-    public sealed class CharRenderers(Node node)
-    {
-        private readonly SpriteRenderer body = node.Get<SpriteRenderer>("sprite");
-
-        public void SetSortingOrder(int order) => body.Order = order;
-
-        public void SetSortingOrderAll(int order) => body.Order = order;
-
-        public void SetFlipX(bool flip) => body.FlipX = flip;
-
-        public void SetSelect(bool select) => body.Alpha = select ? 0.7f : 1;
-    }
-}
-
-public partial class MainCharacter : Character
-{
-    public List<HarvestInfo> harvest_info { get; } = [];
-
-    public void RegistGrassCutQueue(Grass grass) => grass.Cut(_ => { });
-
-    public void RegistConstructQueue(List<Data.ConstructPosition> list) { }
-
-    public void NotifyConstruct(List<Data.ConstructPosition> list) { }
-
-    public void RegistHarvestQueue(HarvestInfo info) => harvest_info.Add(info);
-
-    public void DelHarvestQueue(FarmAnimal farm_animal) => harvest_info.RemoveAll(job => job.animal == farm_animal);
-
-    /// <summary>Drops the job of fishing at a plot, also when it is under way.</summary>
-    public void DelFishingQueue(Facility plot) => harvest_info.RemoveAll(job => job.facility == plot && job.animal is null);
-
-    public sealed record HarvestInfo(Vector2 pos, bool flipX, Facility facility, FarmAnimal? animal);
-}
-
 public partial class Worker : MainCharacter
 {
-    public eType type { get; private set; }
+    public new eType type { get; private set; }
 
     public static Worker Create(Manager manager, eType type, eWorkPlace space, Node parent)
     {
@@ -47,6 +11,8 @@ public partial class Worker : MainCharacter
         worker.type = type;
         return worker;
     }
+
+    public override void RegistHarvestQueue(HarvestInfo info) => harvest_info.Add(info);
 
     public void Close() => harvest_info.Clear();
 
@@ -68,6 +34,12 @@ public sealed class WildAnimalManager
 public partial class StoreManager
 {
     public Vector2 GetStorePos() => new(0.85f, 1.55f);
+
+    public bool AddHarvest(FarmAnimal.eType type) => true;
+
+    public bool AddHarvest(Fish.eType type) => true;
+
+    public void StoreMax() { }
 }
 
 public sealed class Casher
@@ -89,7 +61,7 @@ public sealed class Casher
 
 public sealed class Event
 {
-    public enum eState { NONE = -1 }
+    public enum eState { NONE = -1, ENDING }
 
     public eState state => eState.NONE;
 }
@@ -132,23 +104,6 @@ public static partial class Common
     public static Node CreatePresentConstructBox(Node parent, Vector3 pos, int order, Action ok, Action cancel) => new("present", parent);
 
     public static Node CreatePresentConstructBoxEarly(Node parent, Vector3 pos, int order, Action call) => new("present", parent);
-}
-
-public sealed partial class Map
-{
-    public static readonly int[] COLM_MAX = [5, 11, 9];
-
-    public enum eType { FIELD, AIR, SMALL }
-
-    public void Init(Manager m)
-    {
-        MainCharacter farmer = new Node("main_character", Node).Add<MainCharacter>();
-        for (int id = 0; id < Data.FACILITY_MAX; id++)
-        {
-            facility_list.Add(Node.Get<Facility>($"facility{id}"));
-            facility_list[id].Init(id, m, farmer);
-        }
-    }
 }
 
 public sealed partial class Manager
