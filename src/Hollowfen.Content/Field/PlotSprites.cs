@@ -12,7 +12,7 @@ internal static class PlotSprites
         sprites.sale_icon_sprite = [Resources.Sprite("bag/coin"), Resources.Sprite("ui/trash")];
         sprites.harvest_fish_sprite = Load((int)Fish.eType.MAX, kind => $"product/{(Fish.eType)kind}");
         sprites.animal_icon_farm_sprite = new Sprite?[(int)FarmAnimal.eType.MAX]; // PENDING: the pictures
-        sprites.casher_ng_icon = new Sprite?[4]; // PENDING: the pictures
+        sprites.casher_ng_icon = Load(MainCharacter.style.Length, look => $"farmer/icon_{look}");
     });
 
     private static Sprite?[] Load(int count, Func<int, string> name) =>

@@ -33,7 +33,7 @@ internal sealed class PlotTemplates : IContentModule
                 Clips(Clip.Once("deny", 0.35f, Spin("contents", Smooth(0, 8, -8, 5, -3, 0)))),
                 Child("contents",
                     Child("bg", Picture($"plot/grass_hint_{farm}"),
-                        Child("boy", At(-0.085f, 0.125f), Picture(null, order: 1)))),
+                        Child("boy", At(-0.085f, 0.125f), Scale(0.6f), Picture(null, order: 1)))),
             ]);
         }
     }

@@ -50,7 +50,9 @@ public sealed class FarmerTests : PlotFixture
         Farm.Wait(5);
 
         Assert.Empty(Jobs);
-        Assert.Equal(2 * each, Saved.exp);
+
+        // The second sheep raises the kind's album level, which doubles its share.
+        Assert.Equal(3 * each, Saved.exp);
     }
 
     [Fact]

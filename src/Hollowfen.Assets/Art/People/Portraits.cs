@@ -1,6 +1,6 @@
 namespace Hollowfen.Assets.Art;
 
-/// <summary>The workers' heads and shoulders, centred on the origin, and the farmer's hat on its own.</summary>
+/// <summary>The farmers' and workers' heads and shoulders, centred on the origin, and the farmer's hat on its own.</summary>
 internal sealed class Portraits : PictureSet
 {
     private const int Hands = 16;
@@ -16,6 +16,8 @@ internal sealed class Portraits : PictureSet
     protected override void Define()
     {
         Add("human/main_hat", () => Hats.StrawHat(View.Down));
+        foreach (var (i, outfit) in Wardrobe.Farmers.Index())
+            Add($"farmer/icon_{i}", () => Bust(new Person(outfit, Wardrobe.Hair[i % 2], Complexion.Fair, Hats.StrawHat)));
         foreach (var (i, (hat, hair, face)) in Heads.Index())
         {
             Action<View>? worn = hat == 0 ? null : Hats.All[hat - 1];
