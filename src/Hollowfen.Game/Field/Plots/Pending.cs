@@ -71,36 +71,8 @@ public static class AdController
     public static bool IsRewardAdReady() => false;
 }
 
-public sealed class Progress : Component
-{
-    private Timer.TimeData? end;
-
-    public void Loop(ulong start, int time, Action call_fix) => end = Timer.Create(start, time, call_fix, true, Node);
-
-    public void ChangeEndTime(int time)
-    {
-        Timer.Remove(end);
-        Loop(end!.start_time, time, end.call!);
-    }
-
-    public void Once(float fill, float life_time) => Tween.After(this, life_time, Node.Destroy);
-
-    public void Once(float from, float to, float dulation, float life_time) => Once(to, life_time);
-
-    public void Show() { }
-
-    public void Hide(float time) { }
-
-    public void SetOrderInLayer(int order_in_layer) { }
-
-    public void SetTextVisibility(bool visibility, Vector2 pos, Color color, int order_in_layer) { }
-}
-
 public static partial class Common
 {
-    public static TouchEvent CreateLockIcon(Node parent, int level, int need_level, int value, Action call, int order, bool chg_color) =>
-        new Node("lock_icon", parent).Add<TouchEvent>();
-
     public static Node CreatePresentConstructBox(Node parent, Vector3 pos, int order, Action ok, Action cancel) => new("present", parent);
 
     public static Node CreatePresentConstructBoxEarly(Node parent, Vector3 pos, int order, Action call) => new("present", parent);
