@@ -27,7 +27,8 @@ public static class Tracks
         Drive(path, degrees, node => node.LocalAngle, (node, value) => node.LocalAngle = value);
 
     /// <summary>The opacity of a node and everything under it. The renderers' colours are left to the game.</summary>
-    public static Track Fade(string path, Curve opacity) => Drive(path, opacity, node => node.Opacity, (node, value) => node.Opacity = value);
+    public static Track Fade(string path, Curve opacity) =>
+        Drive(path, opacity, node => node.Opacity, (node, value) => node.Opacity = value);
 
     /// <summary>A renderer's colour, between two colours as <paramref name="mix"/> goes from 0 to 1.</summary>
     public static Track Blend(string path, Color from, Color to, Curve mix) => new PropertyTrack(

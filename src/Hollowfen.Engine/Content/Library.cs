@@ -30,7 +30,8 @@ public sealed class Library(string identifier, AssetIndex assets)
     }
 
     /// <summary>Declares a template. It is named after the last part of its path.</summary>
-    public void Template(string path, Func<Trait[]> traits) => templates.Add(path, new Template(path[(path.LastIndexOf('/') + 1)..], traits));
+    public void Template(string path, Func<Trait[]> traits) =>
+        templates.Add(path, new Template(path[(path.LastIndexOf('/') + 1)..], traits));
 
     /// <summary>Declares a scene as its top nodes, each a <see cref="Traits.Child"/>.</summary>
     public void Scene(string name, Func<Trait[]> nodes) => scenes.Add(name, new(nodes));
@@ -45,10 +46,12 @@ public sealed class Library(string identifier, AssetIndex assets)
 
     internal AnimatorController? FindController(string path) => controllers.GetValueOrDefault(path)?.Value;
 
-    internal Trait[] FindScene(string name) => scenes.GetValueOrDefault(name)?.Value ?? throw new MissingContentException($"scene \"{name}\"");
+    internal Trait[] FindScene(string name) =>
+        scenes.GetValueOrDefault(name)?.Value ?? throw new MissingContentException($"scene \"{name}\"");
 
     internal ShaderFeatures FindShader(string name) =>
         shaders.TryGetValue(name, out var features) ? features : throw new MissingContentException($"shader \"{name}\"");
 
-    internal int FindLayer(string name) => layers.IndexOf(name) is >= 0 and var layer ? layer : throw new MissingContentException($"layer \"{name}\"");
+    internal int FindLayer(string name) =>
+        layers.IndexOf(name) is >= 0 and var layer ? layer : throw new MissingContentException($"layer \"{name}\"");
 }

@@ -1,6 +1,8 @@
 namespace Hollowfen.Engine;
 
-/// <summary>A piece of behaviour or data on a <see cref="Engine.Node"/>. What one of its steps throws is logged and the frame goes on.</summary>
+/// <summary>
+/// A piece of behaviour or data on a <see cref="Engine.Node"/>. What one of its steps throws is logged and the frame goes on.
+/// </summary>
 public abstract class Component : SceneElement
 {
     private bool isAwake;

@@ -122,7 +122,8 @@ public partial class Character : Component
     }
 
     /// <summary>Walkers are drawn facing left, so a mirrored one faces right.</summary>
-    public virtual void SetFlipX(bool flipX) => Node.LocalScale = Node.LocalScale with { X = Math.Abs(Node.LocalScale.X) * (flipX ? -1 : 1) };
+    public virtual void SetFlipX(bool flipX) =>
+        Node.LocalScale = Node.LocalScale with { X = Math.Abs(Node.LocalScale.X) * (flipX ? -1 : 1) };
 
     public virtual Vector2 RandomMoveInField(Map.eType place) => StepTo(map.GetFreeField(current_index, place), place);
 

@@ -68,7 +68,8 @@ public partial class MainCharacter
             construct_info.current = (construct_info.current + 1) % construct_info.queue.Count;
             DoConstruct();
         }
-        else if (work_motion == eWorkMotion._CONST_1 && !controller.IsPlaying() && (construct_info.hammer += Time.Delta) >= HAMMER_SOUND_TIME)
+        else if (work_motion == eWorkMotion._CONST_1 && !controller.IsPlaying()
+            && (construct_info.hammer += Time.Delta) >= HAMMER_SOUND_TIME)
         {
             construct_info.hammer = 0;
             PlayHammer();

@@ -83,7 +83,8 @@ public partial class MainCharacter
     public Fish.eType Fishing()
     {
         var farm = Common.GetCompareData(manager, false);
-        var biting = Enumerable.Range(0, (int)Fish.eType.MAX).Select(i => (Fish.eType)i).Where(fish => Common.IsMeetConditions(fish, farm)).ToList();
+        var biting = Enumerable.Range(0, (int)Fish.eType.MAX).Select(i => (Fish.eType)i)
+            .Where(fish => Common.IsMeetConditions(fish, farm)).ToList();
         return biting.Count > 0 ? Rng.Pick(biting) : Fish.eType.AYU_1;
     }
 

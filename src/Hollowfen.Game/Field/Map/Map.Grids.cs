@@ -83,7 +83,10 @@ public sealed partial class Map
 
         // Every third row of the field runs between two plots, and is open right to its edges.
         var isAisle = place == eType.FIELD && row % 3 == 2;
-        return new SquareInfo(new Vector2(x, START_POS_Y[grid] - (BETWEEN_LINE[grid] * row))) { reserve = IsKeptOut(square, place) && !isAisle };
+        return new SquareInfo(new Vector2(x, START_POS_Y[grid] - (BETWEEN_LINE[grid] * row)))
+        {
+            reserve = IsKeptOut(square, place) && !isAisle,
+        };
     })]);
 
     private SquareInfo Square(int index, eType place) => mapinfo.squares[(int)place].list[index];

@@ -15,7 +15,8 @@ public static class Utils
     /// <summary>Logs a line with the current millisecond.</summary>
     public static void Log(object? message) => Engine.Log.Info($"{message} t:{Clock.Now.Millisecond}");
 
-    public static void Play(ClipPlayer player, string name, float speed, float normalized_time) => player.Play(name, speed, normalized_time);
+    public static void Play(ClipPlayer player, string name, float speed, float normalized_time) =>
+        player.Play(name, speed, normalized_time);
 
     /// <summary>Enters a state afresh. Does nothing at all while the animator's node is inactive.</summary>
     public static void play(Animator animator, string name, float speed, float start_frame)
@@ -30,7 +31,8 @@ public static class Utils
     /// <inheritdoc cref="play"/>
     public static void Play(Animator animator, string name, float speed, float start_frame = 0) => play(animator, name, speed, start_frame);
 
-    public static void Reverse(Animator animator, string name, float speed, float start_frame = 1) => play(animator, name, -speed, start_frame);
+    public static void Reverse(Animator animator, string name, float speed, float start_frame = 1) =>
+        play(animator, name, -speed, start_frame);
 
     public static void Stop(Animator animator) => animator.Speed = 0;
 
