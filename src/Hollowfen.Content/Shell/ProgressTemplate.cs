@@ -15,7 +15,8 @@ internal sealed class ProgressTemplate : IContentModule
     private static Trait[] Bar()
     {
         var fill = Clip.Once("progress", 1,
-            Width("frame/bar", Linear(0, FillWidth)), MoveX("frame/bar", Linear(-FillWidth / 2, 0)), Show("frame/bar", Steps((0, 0), (0.01f, 1))),
+            Width("frame/bar", Linear(0, FillWidth)), MoveX("frame/bar", Linear(-FillWidth / 2, 0)),
+            Show("frame/bar", Steps((0, 0), (0.01f, 1))),
             Zoom("frame", Size), Fade("frame", 1), Spin("frame", 0));
         var emergency = Clip.Loop("progress_emergency", 0.5f,
             Spin("frame", Smooth(0, 7, -7, 0, 0)), Zoom("frame", Smooth(Size, Size * 1.15f, Size)));
