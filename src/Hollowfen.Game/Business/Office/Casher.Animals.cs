@@ -1,0 +1,99 @@
+namespace Hollowfen.Game;
+
+// Ordering an animal. The plot charges for it on arrival.
+public sealed partial class Casher
+{
+    private const float EntryStep = 0.35f;
+
+    /// <summary>A press that moves further than this is a drag of the list.</summary>
+    private const float TapSlack = 0.05f;
+
+    private const float RightEndSlack = 0.09f;
+
+    private Node? picup_animal_bg;
+    private FarmAnimal.eType w_animal_type;
+    private Vector2 touch_down_wpos;
+
+    public void AddAnimal(Facility plot, IReadOnlyList<FarmAnimal.eType> types)
+    {
+        Begin(eType.ADD_ANIMAL, plot);
+        Node panel = OpenChooser("Prefab/cash_add_animal", plot, Beside(plot, 0.7f, 0.47f, 0.48f));
+        FillList(panel, types.Count, (row, i) => SetContents(plot, row, types[i], i));
+    }
+
+    private static void SetCasherAnimal(Animator figure, FarmAnimal.eType type)
+    {
+        if (Resources.TryController(FarmAnimal.ControllerPath(type)) is not { } controller)
+            return;
+        figure.Controller = controller;
+        Utils.Play(figure, $"{type}_album_1_down".ToLowerInvariant(), 1, 0);
+    }
+
+    private Node SetContents(Facility plot, Node row, FarmAnimal.eType type, int index)
+    {
+        Node entry = Resources.Create("Prefab/cash_animal_character", row);
+        entry.LocalX += EntryStep * index;
+        int needed = Price.OpenFarmAnimalLevel(type);
+        bool locked = manager.data.level < needed;
+        var touch = entry.Get<TouchEvent>();
+        touch.param.value1 = (int)type;
+        touch.param.value3 = locked ? Data.NO : Data.YES;
+        touch.ClickDown.Add(() => TouchDownCasherAnimal(touch));
+        OnTap(touch, () => TouchUpCasherAnimal(plot, touch));
+
+        entry.Get<CustomText>("level_text").SetText($"{needed}");
+        entry.Child("level_text").Active = locked;
+        entry.Child("hint").Active = locked;
+        if (locked)
+            ControlSpriteColor(entry.Child("sprite"), Color.Black);
+        SetCasherAnimal(entry.Get<Animator>(), type);
+        return entry;
+    }
+
+    private void TouchDownCasherAnimal(TouchEvent entry) => touch_down_wpos = entry.param.pos;
+
+    private void TouchUpCasherAnimal(Facility plot, TouchEvent entry)
+    {
+        float x = entry.Node.Position.X;
+        bool dragged = Vector2.Distance(entry.param.pos, touch_down_wpos) > TapSlack;
+        if (dragged || x < left_max_obj.Position.X || x > right_max_obj.Position.X + RightEndSlack || entry.param.value3 == Data.NO)
+            return;
+
+        if (prev_value == entry.param.value1)
+        {
+            ResetOrderInLayer();
+            prev_value = Data.IGNORE;
+            return;
+        }
+
+        if (prompt.Exists())
+            CancelPrompt();
+        ChooseAnimal(plot, entry.Node, (FarmAnimal.eType)entry.param.value1);
+    }
+
+    private void ChooseAnimal(Facility plot, Node entry, FarmAnimal.eType type)
+    {
+        ChangeOrderInLayer(entry);
+        picup_animal_bg = Resources.Create("Prefab/cash_animal_dim", casher_bg);
+        Dim(picup_animal_bg.Get<SpriteRenderer>());
+        OnTap(picup_animal_bg.Get<TouchEvent>(), ResetOrderInLayer);
+
+        selector = Common.CreateSelector(EntryFrame, entry, FrameOffset, FrameOrder + 100);
+        w_animal_type = type;
+        prev_value = (int)type;
+        AskCoins(Price.OpenFarmAnimalPrice(type), entry, Beside(plot, 0, 0.53f, 0.54f), () => AddAnimalOK(plot, type));
+        plot.SelectAnimal(type);
+    }
+
+    private void AddAnimalOK(Facility plot, FarmAnimal.eType type)
+    {
+        plot.FixAnimal(type);
+        OkReset();
+    }
+
+    private void AddAnimalCancel(Facility plot, FarmAnimal.eType type)
+    {
+        plot.CancelAnimal(type);
+        ResetOrderInLayer();
+    }
+}

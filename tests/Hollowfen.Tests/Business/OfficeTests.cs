@@ -1,0 +1,88 @@
+using Category = Hollowfen.Game.Data.Condition.eCATEGORY;
+
+namespace Hollowfen.Tests;
+
+public sealed class OfficeTests : PlotFixture
+{
+    private const string Families = "cash_add_facility(Clone)";
+    private const string Grade = Families + "/cash_choose_facility(Clone)/content/facility_touch_prefab(Clone)";
+    private const string Animal = "cash_add_animal(Clone)/content/cash_animal_character(Clone)";
+
+    private static Menu? Menu => Manager.office.menu;
+
+    private static Node Ok => Menu!.casher!.prompt!.Node.Child("bg/icon_ok");
+
+    [Fact]
+    public void AFacilityIsBuiltAndPaidForOnce()
+    {
+        ChooseFirstGrade();
+        Tap(Plot.Node.Child(Grade));
+        Assert.Single(Scene.FindAll<Prompt>());
+        Tap(Ok);
+
+        Assert.Equal((Facility.eState.CONSTRUCT, Facility.eType.GRAZE_1), (Plot.state, Plot.type));
+        Assert.Equal(Purse - Price.OpenFacilityPrice(Facility.eType.GRAZE_1), Saved.coin);
+        Assert.Null(Menu);
+        Assert.Empty(Scene.FindAll<Casher>());
+    }
+
+    [Fact]
+    public void TheBackKeyClosesOneLayerAtATime()
+    {
+        ChooseFirstGrade();
+        Func<bool>[] layers =
+        [
+            () => Scene.FindAll<Prompt>().Any(), () => Plot.Node.Find(Grade) is not null, () => Plot.Node.Find(Families) is not null,
+            () => Scene.FindAll<Casher>().Any(), () => Menu is not null,
+        ];
+        foreach (Func<bool> isOpen in layers)
+        {
+            Assert.True(isOpen());
+            Farm.Back();
+            Farm.Wait(0.1);
+            Assert.False(isOpen());
+        }
+
+        Assert.Equal(Purse, Saved.coin);
+    }
+
+    [Fact]
+    public void CoinsOwedForAnAnimalCannotBuyAnother()
+    {
+        Start(Facility.eType.GRAZE_1);
+        int price = Price.OpenFarmAnimalPrice(FarmAnimal.eType.SHEEP_1);
+        Saved.SetCoinCount(price);
+        Shop(Category.FARMANIMAL);
+        Tap(Plot.Node.Child(Animal));
+        Tap(Ok);
+        Assert.Equal(price, Saved.coin);
+
+        Shop(Category.FARMANIMAL);
+        Tap(Plot.Node.Child(Animal));
+        Assert.False(Ok.Get<BoxCollider>().Enabled);
+        Farm.Wait(20);
+        Assert.Equal((FarmAnimal.eType.SHEEP_1, 0), (Plot.Animal(0), Saved.coin));
+    }
+
+    private void Tap(Node node)
+    {
+        Farm.Tap(node);
+        Farm.Wait(0.3);
+    }
+
+    private void Shop(Category category)
+    {
+        Tap(Manager.office.home.Node);
+        Tap(Menu!.GetCasherIcon().Node);
+        Tap(Plot.GetIconInfo(category)!.touch.Node);
+    }
+
+    private void ChooseFirstGrade()
+    {
+        Start();
+        Plot.ChangeState(Facility.eState.EMPTY);
+        Shop(Category.FACILITY);
+        Tap(Plot.Node.Child(Families + "/content/icon1"));
+        Tap(Plot.Node.Child(Grade));
+    }
+}
