@@ -7,7 +7,8 @@ internal sealed class MenuTemplates : IContentModule
 {
     private const int Order = Data.LAYER_UP;
 
-    public static Trait Office => Child("OfficeManager", With<OfficeManager>(office => office.menuPrefab = Resources.Template("Prefab/menu")));
+    public static Trait Office =>
+        Child("OfficeManager", With<OfficeManager>(office => office.menuPrefab = Resources.Template("Prefab/menu")));
 
     public void Register(Library library) => library.Template("Prefab/menu", () =>
     [

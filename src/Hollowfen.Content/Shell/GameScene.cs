@@ -19,7 +19,8 @@ internal sealed class GameScene : IContentModule
     public void Register(Library library) => library.Scene(GameContent.FirstScene, () =>
     [
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
-        Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables),
+        Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables,
+            CasherTemplates.Sprites),
         Child("BGM", Speakers),
         Child("UI", Counters.Both),
         Child("Manager",
@@ -28,7 +29,7 @@ internal sealed class GameScene : IContentModule
             With<TouchManager>(touch => touch.target_camera = Scene.Find("Main Camera").Get<Camera>()),
             Child("main_character", HumanFigure.Rig(), With<MainCharacter>()),
             PlotTemplates.Plots,
-            Child("OfficeManager"),
+            MenuTemplates.Office,
             With<Manager>()),
     ]);
 }

@@ -7,6 +7,8 @@ public sealed partial class Manager : Component
 
     public static Sound sound { get; private set; } = null!;
 
+    public static OfficeManager office { get; private set; } = null!;
+
     /// <summary>Wipes the saved game at every start-up.</summary>
     public bool delete_all { get; set; }
 
@@ -29,10 +31,15 @@ public sealed partial class Manager : Component
         _ => Color.White,
     };
 
-    /// <summary>The back key leaves the game.</summary>
+    /// <summary>The back key steps out of the office, or else leaves the game.</summary>
     public static void BackKey()
     {
-        if (App.System.HasBackKey && (Input.KeyReleased(Keys.Escape) || Input.KeyHeld(Keys.Menu)))
+        if (!App.System.HasBackKey || !(Input.KeyReleased(Keys.Escape) || Input.KeyHeld(Keys.Menu)))
+            return;
+
+        if (office.menu.Exists())
+            office.menu.Back();
+        else
             App.Quit();
     }
 
@@ -87,7 +94,9 @@ public sealed partial class Manager : Component
     private void BuildScenery()
     {
         SetBgPrefab(Data.farm_type)?.Create(Node);
-        SetHomePrefab(Data.farm_type)?.Create(Node.Child("OfficeManager")).Get<TouchEvent>().ClickDown.Add(sound.ClickSound);
+        office = Node.Get<OfficeManager>("OfficeManager");
+        if (SetHomePrefab(Data.farm_type) is { } home)
+            office.SetHome(home.Create(office.Node).Get<TouchEvent>());
         Camera.Main.Background = SetCameraColor(Data.farm_type);
     }
 }

@@ -52,12 +52,12 @@ public sealed class OfficeTests : PlotFixture
         Start(Facility.eType.GRAZE_1);
         int price = Price.OpenFarmAnimalPrice(FarmAnimal.eType.SHEEP_1);
         Saved.SetCoinCount(price);
-        Shop(Category.FARMANIMAL);
+        OpenChooser(Category.FARMANIMAL);
         Tap(Plot.Node.Child(Animal));
         Tap(Ok);
         Assert.Equal(price, Saved.coin);
 
-        Shop(Category.FARMANIMAL);
+        OpenChooser(Category.FARMANIMAL);
         Tap(Plot.Node.Child(Animal));
         Assert.False(Ok.Get<BoxCollider>().Enabled);
         Farm.Wait(20);
@@ -70,7 +70,7 @@ public sealed class OfficeTests : PlotFixture
         Farm.Wait(0.3);
     }
 
-    private void Shop(Category category)
+    private void OpenChooser(Category category)
     {
         Tap(Manager.office.home.Node);
         Tap(Menu!.GetCasherIcon().Node);
@@ -81,7 +81,7 @@ public sealed class OfficeTests : PlotFixture
     {
         Start();
         Plot.ChangeState(Facility.eState.EMPTY);
-        Shop(Category.FACILITY);
+        OpenChooser(Category.FACILITY);
         Tap(Plot.Node.Child(Families + "/content/icon1"));
         Tap(Plot.Node.Child(Grade));
     }

@@ -16,7 +16,7 @@ public sealed class PlotBuildingTests : PlotFixture
         Assert.Equal(Facility.eState.GRASS, Plot.state);
 
         Farm.Tap(patches[5].Node);
-        Plot.Shoping(new Casher());
+        OpenCashier();
         Farm.Wait(30);
         Assert.Equal(Facility.eState.EMPTY, Plot.state);
 

@@ -49,13 +49,20 @@ public abstract class PlotFixture : IDisposable
         });
     }
 
+    protected static void OpenCashier()
+    {
+        Manager.office.TouchOffice(Manager.office.home);
+        Manager.office.menu!.TouchCasher();
+    }
+
     /// <summary>Enters shop mode, taps plot 0's first icon of a category, and confirms as the cashier would.</summary>
     protected void Shop(Data.Condition.eCATEGORY category, Action confirm)
     {
-        Plot.Shoping(new Casher());
+        OpenCashier();
         Farm.Tap(Plot.GetIconInfo(category)!.touch.Node);
         confirm();
-        Plot.FinishShoping();
+        while (Manager.office.menu is { } menu)
+            menu.Back();
         Farm.Host.Step();
     }
 

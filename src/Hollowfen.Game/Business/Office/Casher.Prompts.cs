@@ -13,8 +13,9 @@ public sealed partial class Casher
     public void DelFacility(Facility plot, Facility.eType type)
     {
         Begin(eType.DEL_FACILITY, plot);
+        Vector2 pos = Beside(plot, 0.15f, 0.5f, 0.5f);
         Show(Prompt.CreateTrashPrompt(
-            SpriteManager.GetFacilityIcon(type), plot.Node, Beside(plot, 0.15f, 0.5f, 0.5f), () => DelFacilityOK(plot, type), CancelPrompt));
+            SpriteManager.GetFacilityIcon(type), plot.Node, pos, () => DelFacilityOK(plot, type), CancelPrompt));
         w_item_type = Facility.eItem.NONE;
     }
 
@@ -29,8 +30,9 @@ public sealed partial class Casher
     public void DelAnimal(Facility plot, FarmAnimal.eType type)
     {
         Begin(eType.DEL_ANIMAL, plot);
+        int price = Price.OpenAnimalReleasePrice(type);
         Show(Prompt.CreatePresentPrompt(
-            type, Price.OpenAnimalReleasePrice(type), plot.Node, Beside(plot, 0.36f, 0.58f, 0.58f), () => DelAnimalOK(plot, type), CancelPrompt));
+            type, price, plot.Node, Beside(plot, 0.36f, 0.58f, 0.58f), () => DelAnimalOK(plot, type), CancelPrompt));
     }
 
     /// <summary>Offers a locked plot for sale. The plot takes the coins.</summary>

@@ -42,23 +42,6 @@ public partial class StoreManager
     public void StoreMax() { }
 }
 
-public sealed class Casher
-{
-    public void AddFacility(Facility plot, IReadOnlyList<Facility.eType> families) { }
-
-    public void AddFacility(Facility plot, IReadOnlyList<Facility.eItem> trees) { }
-
-    public void AddAnimal(Facility plot, IReadOnlyList<FarmAnimal.eType> kinds) { }
-
-    public void DelFacility(Facility plot, Facility.eType type) { }
-
-    public void DelFacility(Facility plot, Facility.eItem tree) { }
-
-    public void DelAnimal(Facility plot, FarmAnimal.eType kind) { }
-
-    public void OpenFacility(Facility plot) { }
-}
-
 public sealed class Event
 {
     public enum eState { NONE = -1, ENDING }
