@@ -30,7 +30,8 @@ internal sealed class ProgressTemplate : IContentModule
                 (bar.bar_sprite, bar.fix_bar_sprite) = (Resources.Sprite(Running)!, Resources.Sprite("ui/bar_fill_gold")!);
             }),
             Child("frame", Scale(Size), Sliced("ui/bar_frame", FrameWidth, FrameHeight, order: 1),
-                Child("shadow", At(0.006f, -0.016f), Sliced("ui/bar_frame", FrameWidth, FrameHeight, color: Widgets.Ink with { A = 0.25f })),
+                Child("shadow", At(0.006f, -0.016f),
+                    Sliced("ui/bar_frame", FrameWidth, FrameHeight, color: Widgets.Ink with { A = 0.25f })),
                 Child("bar", Sliced(Running, FillWidth, FillHeight, order: 2))),
             Child("text", At(0, -0.088f), Widgets.EdgedFigure(0.06f, order: 3), Hidden()),
         ];
