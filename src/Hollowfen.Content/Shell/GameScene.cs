@@ -24,6 +24,7 @@ internal sealed class GameScene : IContentModule
         Child("BGM", Speakers),
         Child("UI", Counters.Both),
         Child("Manager",
+            With<Event>(),
             With<Timer>(),
             With<Map>(),
             With<TouchManager>(touch => touch.target_camera = Scene.Find("Main Camera").Get<Camera>()),

@@ -16,8 +16,8 @@ internal sealed class NoticeTemplates : IContentModule
         [
             Child("sprite", Picture("ui/question", Order)), Clips(Widgets.PopIn("sprite")), Autoplay(), OnLayer("Event"),
         ]);
-        library.Template("Prefab/selector", () => [Corner("top_L", 0), Corner("top_R", -90), Corner("bottom_L", 90),
-            Corner("bottom_R", 180)]);
+        library.Template("Prefab/selector", () =>
+            [Corner("top_L", 0), Corner("top_R", -90), Corner("bottom_L", 90), Corner("bottom_R", 180)]);
         library.Template("Prefab/sugoroku_farm_prompt", () =>
         [
             Depth(-8), Clips(Widgets.PopIn("bg")), Autoplay(),

@@ -40,8 +40,8 @@ public static class Traits
     public static Trait Picture(string? name, int order = 0, Color? color = null, bool flipX = false)
     {
         var sprite = name is null ? null : Resources.Sprite(name);
-        return (node, build) => build.Add(node, new SpriteRenderer { Sprite = sprite, Order = order, Color = color ?? Color.White,
-            FlipX = flipX });
+        return (node, build) =>
+            build.Add(node, new SpriteRenderer { Sprite = sprite, Order = order, Color = color ?? Color.White, FlipX = flipX });
     }
 
     /// <summary>A sprite renderer stretched to a size, in nine slices if the picture has borders.</summary>
@@ -52,10 +52,17 @@ public static class Traits
     public static Trait Text(
         string text, float height, Color color, int order = 0, TextAlign align = TextAlign.Center, Color outline = default,
         float maxWidth = 0, bool wrap = false) =>
-        (node, build) => build.Add(
-            node,
-            new Label { Text = text, Height = height, Color = color, Order = order, Align = align, Outline = outline,
-                MaxWidth = maxWidth, Wrap = wrap });
+        (node, build) => build.Add(node, new Label
+        {
+            Text = text,
+            Height = height,
+            Color = color,
+            Order = order,
+            Align = align,
+            Outline = outline,
+            MaxWidth = maxWidth,
+            Wrap = wrap,
+        });
 
     /// <summary>A <see cref="BoxCollider"/> centred on (x, y).</summary>
     public static Trait HitBox(float width, float height, float x = 0, float y = 0) =>

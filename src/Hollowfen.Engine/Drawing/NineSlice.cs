@@ -35,8 +35,8 @@ internal static class NineSlice
             for (var column = 0; column < 3; column++)
             {
                 var piece = Rect.Between(
-                    area.Min + (new Vector2(x[column], y[row + 1]) * area.Size), area.Min + (new Vector2(x[column + 1],
-                    y[row]) * area.Size));
+                    area.Min + (new Vector2(x[column], y[row + 1]) * area.Size),
+                    area.Min + (new Vector2(x[column + 1], y[row]) * area.Size));
                 if (piece.Width > 0 && piece.Height > 0)
                     list.Add(sprite, Rect.Between(new(u[column], v[row]), new(u[column + 1], v[row + 1])), piece, transform, color);
             }

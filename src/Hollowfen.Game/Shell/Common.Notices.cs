@@ -25,8 +25,10 @@ public static partial class Common
         Utils.SetOrderInLayer(selector, order_in_layer);
 
         (string Name, Vector2 Target)[] corners =
-            [("top_L", new(rect.Min.X, rect.Max.Y)), ("top_R", rect.Max), ("bottom_L", rect.Min), ("bottom_R", new(rect.Max.X,
-                rect.Min.Y))];
+        [
+            ("top_L", new(rect.Min.X, rect.Max.Y)), ("top_R", rect.Max),
+            ("bottom_L", rect.Min), ("bottom_R", new(rect.Max.X, rect.Min.Y)),
+        ];
         var closing = Tween.Sequence(selector);
         foreach (var (name, target) in corners)
         {

@@ -5,6 +5,8 @@ public sealed partial class Manager : Component
 {
     public static Manager instance { get; private set; } = null!;
 
+    public static Event events { get; private set; } = null!;
+
     public static Sound sound { get; private set; } = null!;
 
     public static OfficeManager office { get; private set; } = null!;
@@ -54,6 +56,7 @@ public sealed partial class Manager : Component
 
         data = new Data();
         data.Init(this, delete_all);
+        events = Node.Get<Event>();
         Timer.self = Node.Get<Timer>();
         Price.data = data;
         sound = Scene.Find("BGM").Get<Sound>();

@@ -89,8 +89,8 @@ public sealed class SceneTests : EmptyStage
     [Fact]
     public void AMaskClipsDrawingAndTapsExceptWhereANodeIsFreed()
     {
-        Make(Masked(1, 1), Child("entry", HitBox(4, 1), Picture("box"), Child("popup", At(0, 2), Unmasked(), HitBox(1, 1),
-            Picture("box"))));
+        Make(Masked(1, 1), Child("entry", HitBox(4, 1), Picture("box"),
+            Child("popup", At(0, 2), Unmasked(), HitBox(1, 1), Picture("box"))));
 
         Assert.NotNull(Scene.HitTest(new Vector2(0.4f, 0)));
         Assert.Null(Scene.HitTest(new Vector2(0.6f, 0)));

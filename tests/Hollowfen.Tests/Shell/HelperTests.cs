@@ -22,8 +22,8 @@ public sealed class HelperTests : ShellFixture
     [Fact]
     public void ShiftingOrdersLeavesTheRootAloneAndMovesCustomTexts()
     {
-        var node = Make(Picture("pixel", 1), Child("part", Picture("pixel", 2), Child("text", Text("1", 1, Color.White, 3),
-            With<CustomText>())));
+        var node = Make(Picture("pixel", 1), Child("part", Picture("pixel", 2),
+            Child("text", Text("1", 1, Color.White, 3), With<CustomText>())));
         Utils.SetOrderInLayer(node, 100);
         Farm.Host.Step();
         Assert.Equal([1, 102, 103], node.GetAll<Renderer>().Select(renderer => renderer.Order));

@@ -28,8 +28,10 @@ public sealed partial class Map
         var count = 0;
         ReadOnlySpan<(bool Exists, int Square)> neighbours =
         [
-            (column > 0, prev - 1), (column < columns - 1, prev + 1), (row > 0, prev - columns), (row < LINE_MAX[(int)place] - 1,
-            prev + columns),
+            (column > 0, prev - 1),
+            (column < columns - 1, prev + 1),
+            (row > 0, prev - columns),
+            (row < LINE_MAX[(int)place] - 1, prev + columns),
         ];
         foreach (var (exists, square) in neighbours)
         {

@@ -42,13 +42,6 @@ public partial class StoreManager
     public void StoreMax() { }
 }
 
-public sealed class Event
-{
-    public enum eState { NONE = -1, ENDING }
-
-    public eState state => eState.NONE;
-}
-
 public static class AdController
 {
     public static bool IsRewardAdReady() => false;
@@ -63,8 +56,6 @@ public static partial class Common
 
 public sealed partial class Manager
 {
-    public static Event events { get; } = new();
-
     public WildAnimalManager wild { get; } = new();
 
     public StoreManager store { get; } = new();
