@@ -55,15 +55,7 @@ internal sealed class CasherTemplates : IContentModule
     private static Trait Row(float rightEnd, float leftEnd = 0, float y = 0) => All(
         Child("obj_left_max", At(leftEnd, 0)),
         Child("obj_right_max", At(rightEnd, 0)),
-        Child("content", At(0, y, -1), Area(11, 0.5f, x: 4.4f), With<TouchEventRect>(), With<ContentsScroller>(FollowDrags)));
-
-    private static void FollowDrags(ContentsScroller scroller)
-    {
-        var drag = scroller.Node.Get<TouchEventRect>();
-        drag.ClickDown.Add(scroller.SetContentsPosition);
-        drag.ClickMove.Add(scroller.MoveContentsPosition);
-        drag.ClickUp.Add(scroller.EndContentsScroll);
-    }
+        Child("content", At(0, y, -1), NoticeTemplates.Scroller(11, 0.5f, x: 4.4f)));
 
     // The families stand in front of the grades' backdrop, so that one tap changes between them.
     private static Trait Family(Facility.eType type, int i) => Child($"icon{i + 1}",

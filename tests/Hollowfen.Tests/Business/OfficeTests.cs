@@ -64,6 +64,26 @@ public sealed class OfficeTests : PlotFixture
         Assert.Equal((FarmAnimal.eType.SHEEP_1, 0), (Plot.Animal(0), Saved.coin));
     }
 
+    [Fact]
+    public void LandIsUnlockedATreePlantedAndAFacilityRemoved()
+    {
+        Start(Facility.eType.GRAZE_1);
+        Tap(Manager.office.home.Node);
+        Tap(Menu!.GetCasherIcon().Node);
+        Tap(PlotAt(2).Node.Child("lock_icon(Clone)"));
+        Farm.Wait(0.5);
+        Tap(Ok);
+
+        OpenChooser(Category.FACILITYITEM);
+        Tap(Plot.Node.Child("cash_add_tree(Clone)/content/facility_tree_1(Clone)/cash_tree_area(Clone)"));
+        Tap(Ok);
+
+        OpenChooser(Category.CASHER);
+        Tap(Ok);
+        Assert.Equal((Facility.eState.GRASS, Facility.eItem.TREE_1), (Plot.state, Plot.Tree()));
+        Assert.Equal(Purse - Price.OpenFacilityUnlockPrice(2) - Price.OpenFacilityItemPrice(Facility.eItem.TREE_1), Saved.coin);
+    }
+
     private void Tap(Node node)
     {
         Farm.Tap(node);

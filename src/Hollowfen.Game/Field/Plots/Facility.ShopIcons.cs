@@ -126,6 +126,7 @@ public sealed partial class Facility
         int needed = Price.OpenFacilityUnlockLevel(my_id);
         lock_icon = Common.CreateLockIcon(Node, SaveData.level, needed, 0, () => casher.OpenFacility(this), LockIconOrder, true);
         lock_icon.Node.LocalY -= 0.1f;
+        lock_icon.Node.LocalZ = ICON_DEPTH;
     }
 
     private void CreateGrassCutIcon()
