@@ -31,6 +31,7 @@ internal sealed class GameScene : IContentModule
             Child("main_character", HumanFigure.Rig(), With<MainCharacter>()),
             PlotTemplates.Plots,
             MenuTemplates.Office,
+            Child("StoreManager", With<StoreManager>()),
             With<Manager>()),
     ]);
 }

@@ -20,6 +20,8 @@ public sealed partial class Manager : Component
 
     public Map map { get; internal set; } = null!;
 
+    public StoreManager store { get; private set; } = null!;
+
     public static Data GetData() => instance.data;
 
     public static Template? SetBgPrefab(Data.eFarmType ftype) => FarmTemplate(ftype, "/bg_");
@@ -67,6 +69,8 @@ public sealed partial class Manager : Component
         Convert.Init();
 
         BuildScenery();
+        store = Node.Get<StoreManager>("StoreManager");
+        store.Init(this);
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);
         sound.PlayBgm(Sound.eBgm.FIELD);

@@ -31,17 +31,6 @@ public sealed class WildAnimalManager
     public void ForceAnimalDestroy(WildAnimal.eType type, int area_id) { }
 }
 
-public partial class StoreManager
-{
-    public Vector2 GetStorePos() => new(0.85f, 1.55f);
-
-    public bool AddHarvest(FarmAnimal.eType type) => true;
-
-    public bool AddHarvest(Fish.eType type) => true;
-
-    public void StoreMax() { }
-}
-
 public static class AdController
 {
     public static bool IsRewardAdReady() => false;
@@ -57,8 +46,6 @@ public static partial class Common
 public sealed partial class Manager
 {
     public WildAnimalManager wild { get; } = new();
-
-    public StoreManager store { get; } = new();
 
     public VideoRwd load_video { get; } = new();
 

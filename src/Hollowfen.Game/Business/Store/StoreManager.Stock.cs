@@ -1,0 +1,65 @@
+using Basket = Hollowfen.Game.Data.StoreData.Table.Basket;
+
+namespace Hollowfen.Game;
+
+public sealed partial class StoreManager
+{
+    /// <summary>False from a sale that found nothing until the next stocking.</summary>
+    private bool product_set = true;
+
+    /// <summary>Stocks one product of an animal. False if it gives none, or if there is no room.</summary>
+    public bool AddHarvest(FarmAnimal.eType type) => tFARM_TO_HARVEST.TryGetValue(type, out var harvest) && AddHarvest(harvest, (int)type);
+
+    /// <summary>Stocks one fish. False if there is no room.</summary>
+    public bool AddHarvest(Fish.eType type) => AddHarvest(Data.eHARVEST.FISH, (int)type);
+
+    /// <summary>Takes a random item out of the stock, or gives null if there is none. The caller pays its price out.</summary>
+    public BuyItem? BuyHarvest()
+    {
+        var stocked = store_data.tables.FindAll(table => table.baskets.Exists(HoldsItems));
+        if (stocked.Count == 0)
+        {
+            product_set = false;
+            return null;
+        }
+
+        var table = Rng.Pick(stocked);
+        var basket = Rng.Pick(table.baskets.FindAll(HoldsItems));
+        var item = Rng.Pick(basket.items.FindAll(slot => slot.value != Data.IGNORE));
+        var buy = BuyItem.Of(basket.type, item.value);
+        store_data.DelItem(table.id, basket.id, item.id);
+        return buy;
+    }
+
+    private static bool HoldsItems(Basket basket) => basket.item_count > 0;
+
+    private static Basket? GetBasket(Data.StoreData.Table table, Data.eHARVEST harvest) =>
+        table.baskets.Find(basket => basket.type == harvest && basket.item_count < basket.GetItemMax())
+        ?? table.baskets.Find(basket => basket.type == Data.eHARVEST.NONE);
+
+    private bool AddHarvest(Data.eHARVEST harvest, int item)
+    {
+        foreach (var table in store_data.tables)
+        {
+            if (GetBasket(table, harvest) is not { } basket)
+                continue;
+
+            if (basket.type == Data.eHARVEST.NONE)
+                store_data.AddBasket(table.id, basket.id, harvest);
+            store_data.AddItem(table.id, basket.id, basket.items.FindIndex(slot => slot.value == Data.IGNORE), item);
+            product_set = true;
+            return true;
+        }
+
+        Utils.Log("[ADD] No capacity.");
+        return false;
+    }
+
+    /// <summary>One sale, at the price of the moment.</summary>
+    public sealed record BuyItem(Data.eHARVEST harvest, Sprite? item_sprite, int coin)
+    {
+        internal static BuyItem Of(Data.eHARVEST harvest, int item) => harvest == Data.eHARVEST.FISH
+            ? new(harvest, SpriteManager.GetHarvest((Fish.eType)item), Price.HarvestPrice((Fish.eType)item))
+            : new(harvest, SpriteManager.GetHarvest((FarmAnimal.eType)item), Price.HarvestPrice((FarmAnimal.eType)item));
+    }
+}

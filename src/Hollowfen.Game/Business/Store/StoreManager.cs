@@ -1,0 +1,44 @@
+namespace Hollowfen.Game;
+
+/// <summary>The farm's shop. It stocks what is harvested and sells it to visitors, also while the player is away.</summary>
+public sealed partial class StoreManager : Component
+{
+    private const float DeliveryHeight = 0.3f;
+
+    private Manager manager = null!;
+    private Data.StoreData store_data = null!;
+    private Node store_exterior = null!;
+    private int store_order_in_layer;
+
+    public void Init(Manager m)
+    {
+        manager = m;
+        store_data = m.data.store_data;
+        SetStore(store_data.level);
+        product_set = true;
+        if (store_data.stock_earnings > 0)
+            PutOutBag(store_data.stock_earnings);
+
+        // A clock that was set back must not keep the visitors away.
+        ulong latest = Clock.Ticks + Interval;
+        if (latest < store_data.next_customer_time)
+        {
+            Utils.Log("RESET");
+            store_data.SetNextCustomerTime(latest);
+        }
+    }
+
+    /// <summary>Shakes the building, to show that it has no room.</summary>
+    public void StoreMax() => store_exterior.Get<ClipPlayer>().Play("store_max", 1, 0);
+
+    /// <summary>The world point to which harvested products fly.</summary>
+    public Vector2 GetStorePos() => store_exterior.Position + new Vector2(0, DeliveryHeight);
+
+    protected override void Update() => Visit();
+
+    private void SetStore(int level)
+    {
+        store_exterior = Resources.Create($"Prefab/farm_{(int)Data.farm_type}/store_{level}", Node);
+        store_order_in_layer = store_exterior.Get<SpriteRenderer>("contents/building_1").Order;
+    }
+}
