@@ -20,9 +20,9 @@ internal sealed class GameScene : IContentModule
     [
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
         Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables,
-            CasherTemplates.Sprites),
+            SiloTemplates.Sprites, CasherTemplates.Sprites),
         Child("BGM", Speakers),
-        Child("UI", Counters.Both),
+        Child("UI", Counters.Both, SiloTemplates.OnMap),
         Child("Manager",
             With<Event>(),
             With<Timer>(),

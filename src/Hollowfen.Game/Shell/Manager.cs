@@ -22,6 +22,8 @@ public sealed partial class Manager : Component
 
     public StoreManager store { get; private set; } = null!;
 
+    public Sailo silo { get; private set; } = null!;
+
     public static Data GetData() => instance.data;
 
     public static Template? SetBgPrefab(Data.eFarmType ftype) => FarmTemplate(ftype, "/bg_");
@@ -41,7 +43,9 @@ public sealed partial class Manager : Component
         if (!App.System.HasBackKey || !(Input.KeyReleased(Keys.Escape) || Input.KeyHeld(Keys.Menu)))
             return;
 
-        if (office.menu.Exists())
+        if (instance.silo.open is not null)
+            instance.silo.Close();
+        else if (office.menu.Exists())
             office.menu.Back();
         else
             App.Quit();
@@ -67,6 +71,8 @@ public sealed partial class Manager : Component
         map.Init(this);
         Common.Init();
         Convert.Init();
+        silo = Scene.Find("UI/silo").Get<Sailo>();
+        silo.Init();
 
         BuildScenery();
         store = Node.Get<StoreManager>("StoreManager");

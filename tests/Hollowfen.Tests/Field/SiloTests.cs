@@ -68,7 +68,7 @@ public sealed class SiloTests
         {
             save.SetInt("SAILO_GRASS_STOCK", stock);
             save.SetString("SAILO_SPOUT_OUT_TIME", "1");
-            save.SetInt("FACILITY_TYPE0", (int)Facility.eType.GRASS_1);
+            save.SetInt("FACILITY_TYPE0", (int)Facility.eType.GRAZE_1);
             save.SetInt("FACILITY_STATE0", (int)Facility.eState.ACTIVE);
             save.SetInt("FACILITY_FARM_ANIMAL10", (int)FarmAnimal.eType.SHEEP_1);
             save.SetInt("FACILITY_GIVE_GRASS10", 0);

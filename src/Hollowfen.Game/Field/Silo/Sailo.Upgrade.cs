@@ -27,8 +27,9 @@ public sealed partial class Sailo
         if (open is null || prompt.Exists())
             return;
 
+        int price = Price.OpenSailoPrice(area);
         prompt = Prompt.CreateCoinPrompt(
-            manager.data.SpendableCoins, Price.OpenSailoPrice(area), open.areas[area].root, Vector2.Zero, () => StartUpdateArea(area), Cancel);
+            manager.data.SpendableCoins, price, open.areas[area].root, Vector2.Zero, () => StartUpdateArea(area), Cancel);
         prompt.SetOrderInLayer(PromptOrder);
     }
 
