@@ -15,7 +15,7 @@ internal sealed class SiloTemplates : IContentModule
         [Resources.Sprite("silo/farm_0/icon"), Resources.Sprite("silo/farm_1/icon")]);
 
     public static Trait OnMap => Child("silo", With<Sailo>(),
-        Child("icon", At(1.12f, -2.35f, -5), Silo("farm_0", MapOrder + 2), HitBox(0.42f, 0.5f, y: 0.22f), With<TouchEvent>(touch =>
+        Child("icon", At(1.12f, -2.35f, -1), Silo("farm_0", MapOrder + 2), HitBox(0.42f, 0.5f, y: 0.22f), With<TouchEvent>(touch =>
         {
             touch.ClickDown.Add(() => Manager.sound.ClickSound());
             touch.ClickUp.Add(() => Manager.instance.silo.Open());

@@ -8,6 +8,7 @@ public sealed partial class Sailo
     private const int PromptOrder = 3000;
     private const int ConfettiOrder = 5000;
     private const int BarAboveFence = 300;
+    private const float IconBelowBar = -0.34f;
 
     private Progress? progress;
 
@@ -57,10 +58,14 @@ public sealed partial class Sailo
         Node root = panel.areas[area].root;
         SetConstructIcon(root, area);
         progress = CreateProgress(sailo_data.sailo_update_time, root);
-        progress.SetTextVisibility(true, new Vector2(0, -0.204f), Color.White, -1);
+        progress.SetTextVisibility(true, new Vector2(0, -0.204f), Color.White, LockOrder);
     }
 
-    private void SetConstructIcon(Node root, int area) => work_icon = Common.CreateConstructIcon(root, area, () => ConstructIconUp(area));
+    private void SetConstructIcon(Node root, int area)
+    {
+        work_icon = Common.CreateConstructIcon(root, area, () => ConstructIconUp(area));
+        work_icon.Node.LocalY = IconBelowBar;
+    }
 
     private Progress CreateProgress(ulong time, Node root)
     {
