@@ -18,6 +18,8 @@ public sealed class Sequence : Tween
 
     private protected override double CycleLength => length;
 
+    private protected override double NextMomentInCycle => Math.Min(begun < steps.Count ? steps[begun].Start : length, NextMomentOfBegun());
+
     /// <summary>Adds a tween after everything so far.</summary>
     public Sequence Append(Tween tween) => Add(lastStart = length, tween, null);
 
@@ -62,7 +64,28 @@ public sealed class Sequence : Tween
             step.Tween?.Rewind();
     }
 
+    // Tweens that run side by side stop together wherever one of them has a callback, so that none overtakes another.
     private void SeekBegun(double time)
+    {
+        while (IsActive && NextMomentOfBegun() is var moment && moment < time - Time.Tolerance)
+            SeekEach(moment);
+
+        SeekEach(time);
+    }
+
+    private double NextMomentOfBegun()
+    {
+        var moment = double.PositiveInfinity;
+        for (var i = 0; i < begun; i++)
+        {
+            if (steps[i].Tween is { IsActive: true } tween)
+                moment = Math.Min(moment, steps[i].Start + tween.NextMoment);
+        }
+
+        return moment;
+    }
+
+    private void SeekEach(double time)
     {
         for (var i = 0; i < begun && IsActive; i++)
             steps[i].Tween?.Seek(time - steps[i].Start);

@@ -38,7 +38,12 @@ public abstract class Tween
     /// <summary>An endless tween takes one cycle of its sequence's time.</summary>
     internal double TotalLength => CycleLength * Math.Max(Cycles, 1);
 
+    /// <summary>The time since its start at which a callback may next be due.</summary>
+    internal double NextMoment => (cycle * CycleLength) + NextMomentInCycle;
+
     private protected abstract double CycleLength { get; }
+
+    private protected virtual double NextMomentInCycle => CycleLength;
 
     /// <summary>An empty sequence. With an owner, none of its steps runs once that is destroyed.</summary>
     public static Sequence Sequence(SceneElement? owner = null) => new(owner);

@@ -24,6 +24,22 @@ public sealed class TweenTests : EmptyStage
         Assert.Equal(["5", "10", "30", "20"], Trace);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10000)]
+    public void CallbacksOfStepsThatRunSideBySideKeepTheirOrder(float timeScale)
+    {
+        var node = Make();
+        Tween.Sequence()
+            .Append(node.MoveLocalX(1, 1).OnComplete(Note("last")))
+            .Join(Tween.Sequence().Wait(0.3f).Call(Note("round")).Loops(2))
+            .Join(node.MoveLocalY(1, 0.5f).OnComplete(Note("between")))
+            .TimeScale = timeScale;
+
+        Host.Wait(2);
+        Assert.Equal(["round", "between", "round", "last"], Trace);
+    }
+
     [Fact]
     public void ASequenceStartsOnTheNextFrameAndStopsWhereItIsKilled()
     {
