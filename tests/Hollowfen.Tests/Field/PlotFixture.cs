@@ -5,7 +5,7 @@ public abstract class PlotFixture : IDisposable
 {
     private protected const int Purse = 10_000;
 
-    private protected Farm Farm { get; private set; } = null!;
+    private protected Farm Farm { get; set; } = null!;
 
     protected static Data Saved => Manager.GetData();
 

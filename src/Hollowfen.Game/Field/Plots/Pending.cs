@@ -24,6 +24,40 @@ public partial class WildAnimal : Character
     public eType type { get; set; }
 
     public int my_id { get; set; }
+
+    public override void Initialize(int type, int id)
+    {
+        (this.type, my_id) = ((eType)type, id);
+        renderers = new CharRenderers(Node);
+    }
+}
+
+public partial class Customer : Character
+{
+    public eType type { get; private set; }
+
+    public override void Initialize(int type, int id) => this.type = (eType)type;
+
+    public override void SetSortingOrder()
+    {
+    }
+}
+
+public sealed class SmallAnimal : WildAnimal
+{
+}
+
+public sealed class Fowl : WildAnimal
+{
+    public int f_id { get; private set; }
+
+    public int f_space { get; private set; }
+
+    public void Open(Manager m, int facility_id, int space, eState sts, int type, int id)
+    {
+        (f_id, f_space) = (facility_id, space);
+        Initialize(type, id);
+    }
 }
 
 public sealed class WildAnimalManager
