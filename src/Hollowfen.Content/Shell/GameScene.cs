@@ -27,6 +27,7 @@ internal sealed class GameScene : IContentModule
             With<Event>(),
             With<Timer>(),
             With<Map>(),
+            With<WildAnimalManager>(),
             With<TouchManager>(touch => touch.target_camera = Scene.Find("Main Camera").Get<Camera>()),
             Child("main_character", HumanFigure.Rig(), With<MainCharacter>()),
             PlotTemplates.Plots,

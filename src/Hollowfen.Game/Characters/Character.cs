@@ -77,9 +77,9 @@ public partial class Character : Component
 
     protected eMOTIONTYPE motion { get; set; }
 
-    protected Manager manager { get; private set; } = null!;
+    protected Manager manager { get; set; } = null!;
 
-    protected Map map { get; private set; } = null!;
+    protected Map map { get; set; } = null!;
 
     /// <summary>The pictures of a walker that has no rig.</summary>
     protected CharRenderers renderers { get; set; } = new();

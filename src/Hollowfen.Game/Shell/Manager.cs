@@ -77,6 +77,7 @@ public sealed partial class Manager : Component
         BuildScenery();
         store = Node.Get<StoreManager>("StoreManager");
         store.Init(this);
+        InitWild();
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);
         sound.PlayBgm(Sound.eBgm.FIELD);

@@ -19,19 +19,6 @@ public partial class Worker : MainCharacter
     public void GetCoinExp(Node drop) { }
 }
 
-public partial class WildAnimal : Character
-{
-    public eType type { get; set; }
-
-    public int my_id { get; set; }
-
-    public override void Initialize(int type, int id)
-    {
-        (this.type, my_id) = ((eType)type, id);
-        renderers = new CharRenderers(Node);
-    }
-}
-
 public partial class Customer : Character
 {
     public eType type { get; private set; }
@@ -41,28 +28,6 @@ public partial class Customer : Character
     public override void SetSortingOrder()
     {
     }
-}
-
-public sealed class SmallAnimal : WildAnimal
-{
-}
-
-public sealed class Fowl : WildAnimal
-{
-    public int f_id { get; private set; }
-
-    public int f_space { get; private set; }
-
-    public void Open(Manager m, int facility_id, int space, eState sts, int type, int id)
-    {
-        (f_id, f_space) = (facility_id, space);
-        Initialize(type, id);
-    }
-}
-
-public sealed class WildAnimalManager
-{
-    public void ForceAnimalDestroy(WildAnimal.eType type, int area_id) { }
 }
 
 public static class AdController
@@ -79,8 +44,6 @@ public static partial class Common
 
 public sealed partial class Manager
 {
-    public WildAnimalManager wild { get; } = new();
-
     public VideoRwd load_video { get; } = new();
 
     public bool LoadVideo() => false;
