@@ -17,6 +17,9 @@ internal sealed class FarmAnimalTemplates : IContentModule
         new("chicken_1", ShadowSize: 0.7f, IdleSeconds: 4.4f, HarvestSeconds: 0.8f),
         new("chicken_2", ShadowSize: 0.7f, IdleSeconds: 4.7f, HarvestSeconds: 0.8f),
         new("chicken_3", ShadowSize: 0.7f, IdleSeconds: 5.1f, HarvestSeconds: 0.8f),
+        new("dolphin_1", ShadowSize: 0, IdleSeconds: 6.4f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
+        new("dolphin_2", ShadowSize: 0, IdleSeconds: 6.9f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
+        new("dolphin_3", ShadowSize: 0, IdleSeconds: 7.3f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
     ];
 
     /// <summary>A blink, two flicks of the ears, a few bites of grass, and another blink.</summary>
@@ -54,16 +57,28 @@ internal sealed class FarmAnimalTemplates : IContentModule
     }
 
     /// <summary>The clips of one kind. Its pictures are "farmanimal/kind/state_frame".</summary>
-    private sealed record Figure(string Kind, float ShadowSize, float IdleSeconds, float HarvestSeconds)
+    /// <param name="Afloat">It bobs in the water instead of breathing.</param>
+    /// <param name="Performs">It turns full with a leap in the show.</param>
+    private sealed record Figure(
+        string Kind, float ShadowSize, float IdleSeconds, float HarvestSeconds, bool Afloat = false, bool Performs = false)
     {
-        public Clip[] States() => [Album(), Idle("stay_1", IdleSeconds), Idle("stay_2", IdleSeconds * 1.2f), Harvest()];
+        public Clip[] States() => Performs
+            ? [Album(), Idle("stay_1", IdleSeconds), Idle("stay_2", IdleSeconds * 1.2f), Harvest(), Show()]
+            : [Album(), Idle("stay_1", IdleSeconds), Idle("stay_2", IdleSeconds * 1.2f), Harvest()];
 
         /// <summary>Panels show this pose on figures of their own, so it moves nothing but the picture.</summary>
         private Clip Album() => Clip.Loop(Name("album_1"), 1, Frames(Body, Frame("album_1", 0)));
 
         private Clip Idle(string state, float seconds) => Clip.Loop(Name(state), seconds, Zoom("shadow", ShadowSize),
             Frames(Body, [.. Routine.Select(key => (key.Time, (string?)Frame(state, (int)key.Frame)))]),
-            ScaleY(Body, Smooth(1, 1.03f, 1, 1.03f, 1, 1.03f, 1, 1.03f, 1)));
+            Afloat
+                ? MoveY(Body, Smooth(0, 0.008f, 0, 0.008f, 0, 0.008f, 0))
+                : ScaleY(Body, Smooth(1, 1.03f, 1, 1.03f, 1, 1.03f, 1, 1.03f, 1)));
+
+        /// <summary>From hungry to full: it dives, leaps out of its pool, catches its hoop and splashes back.</summary>
+        private Clip Show() => Clip.Once(Name("get_2"), 1.3f, Zoom("shadow", ShadowSize),
+            Frames(Body, (0, Frame("stay_2", 0)), (0.06f, Frame("get_2", 0)), (0.22f, Frame("get_2", 1)), (0.38f, Frame("get_2", 2)),
+                (0.54f, Frame("get_2", 3)), (0.7f, Frame("get_2", 4)), (0.84f, Frame("get_2", 5)), (0.96f, Frame("stay_1", 0))));
 
         /// <summary>From ready to hungry, with a hop. Backwards, it is how the animal turns full.</summary>
         private Clip Harvest() => Clip.Once(Name("get_1"), HarvestSeconds, Zoom("shadow", ShadowSize),

@@ -7,6 +7,7 @@ public sealed class FarmAnimalFigureTests
     [InlineData("cow_2")]
     [InlineData("pig_1")]
     [InlineData("chicken_3")]
+    [InlineData("dolphin_2")]
     public void TheHarvestLeadsFromReadyToHungryAndBack(string kind)
     {
         using var farm = new Farm();
@@ -29,5 +30,46 @@ public sealed class FarmAnimalFigureTests
         animator.Play($"{kind}_get_1_down", 1);
         farm.Wait(1);
         Assert.Same(ready, body.Sprite);
+    }
+
+    [Theory]
+    [InlineData("dolphin_1")]
+    [InlineData("dolphin_3")]
+    public void APerformerTurnsFullWithALeapThatEndsReady(string kind)
+    {
+        using var farm = new Farm();
+        var (animator, body) = Figure(kind);
+        animator.Play($"{kind}_stay_1_down");
+        var ready = body.Sprite;
+
+        animator.Play($"{kind}_get_2_down");
+        farm.Wait(0.5);
+        Assert.NotSame(ready, body.Sprite);
+        farm.Wait(1);
+        Assert.Same(ready, body.Sprite);
+    }
+
+    /// <summary>Plays every state of the resort's kinds to its end, so that a picture that one of them lacks is logged.</summary>
+    [Theory]
+    [InlineData("dolphin_1")]
+    [InlineData("dolphin_2")]
+    [InlineData("dolphin_3")]
+    public void EveryStateOfADrawnKindHasItsPictures(string kind)
+    {
+        using var farm = new Farm();
+        var (animator, _) = Figure(kind);
+        foreach (var state in animator.Controller!.States)
+        {
+            animator.Play(state.Name);
+            farm.Wait(state.Seconds + 0.1);
+        }
+    }
+
+    private static (Animator Animator, SpriteRenderer Body) Figure(string kind)
+    {
+        var animal = Resources.Create("Prefab/farmanimal", Scene.Find("Manager"));
+        var animator = animal.Get<Animator>();
+        animator.Controller = Resources.Controller($"Animation/farmanimal/{kind}");
+        return (animator, animal.Get<SpriteRenderer>("sprite"));
     }
 }
