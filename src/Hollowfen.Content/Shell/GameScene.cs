@@ -22,7 +22,8 @@ internal sealed class GameScene : IContentModule
         Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables,
             SiloTemplates.Sprites, CasherTemplates.Sprites),
         Child("BGM", Speakers),
-        Child("UI", Counters.Both, SiloTemplates.OnMap),
+        Child("UI", Counters.Both, SiloTemplates.OnMap, ShareTemplates.Camera, OnlineTimeTemplates.Icon),
+        OnlineTimeTemplates.Ladder,
         Child("Manager",
             With<Event>(),
             With<Timer>(),
@@ -33,6 +34,7 @@ internal sealed class GameScene : IContentModule
             PlotTemplates.Plots,
             MenuTemplates.Office,
             Child("StoreManager", With<StoreManager>()),
+            Child("Review", With<Review>()),
             With<Manager>()),
     ]);
 }

@@ -8,4 +8,7 @@ internal static class Orders
     public const int Prompts = Counters + 1000;
     public const int LevelUp = 4 * Data.LAYER_UP;
     public const int Flights = LevelUp + 1000;
+
+    /// <summary>What stands in for the system's own sheets, in front of everything the game draws.</summary>
+    public const int Sheets = Flights + 1000;
 }

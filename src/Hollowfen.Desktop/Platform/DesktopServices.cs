@@ -39,6 +39,21 @@ internal sealed class DesktopServices : ISystemServices
 
     public void CaptureScreen(string path) => Captures.Enqueue(path);
 
+    /// <summary>Pictures from files, numbered on from the pack's; the renderer reads them when they are first drawn.</summary>
+    public List<string> ExternalPictures { get; } = [];
+
+    public Sprite? LoadPicture(string path)
+    {
+        if (Png.ReadSize(path) is not var (width, height))
+            return null;
+
+        var id = pictures.Count + ExternalPictures.Count;
+        ExternalPictures.Add(path);
+        return new Sprite(id, path, width, height, new Vector2(width / 2f, height / 2f), default, 0, 0);
+    }
+
+    public void CopyText(string text) => Sdl.SetClipboardText(text);
+
     public void SavePicture(Sprite sprite, string path) => Png.Save(pictures.ReadStraight(sprite), path);
 
     /// <summary>May be called from any thread.</summary>

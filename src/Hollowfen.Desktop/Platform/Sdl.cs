@@ -60,6 +60,12 @@ internal static unsafe partial class Sdl
         return result;
     }
 
+    public static void SetClipboardText(string text)
+    {
+        if (SDL_SetClipboardText(text) != 0)
+            Log.Warning("Could not put the text on the clipboard.");
+    }
+
     public static bool IsMinimized(nint window) => (SDL_GetWindowFlags(window) & MinimizedFlag) != 0;
 
     public static void SetIcon(nint window, Bitmap icon)
@@ -92,6 +98,9 @@ internal static unsafe partial class Sdl
 
     [LibraryImport(Library)]
     private static partial nint SDL_GetCurrentVideoDriver();
+
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int SDL_SetClipboardText(string text);
 
     [LibraryImport(Library)]
     private static partial int SDL_GetDisplayUsableBounds(int display, int* bounds);

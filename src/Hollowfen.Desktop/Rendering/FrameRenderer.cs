@@ -15,12 +15,12 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Bitmap white = new([uint.MaxValue], 1, 1);
     private TextureRegion plain;
 
-    public FrameRenderer(GraphicsDevice device, PicturePack pack)
+    public FrameRenderer(GraphicsDevice device, PicturePack pack, IReadOnlyList<string> files)
     {
         this.device = device;
         batch = new QuadBatch(device);
         atlas = new Atlas(device, batch);
-        pictures = new PictureCache(device, pack, atlas);
+        pictures = new PictureCache(device, pack, atlas, files);
         text = new TextPainter(atlas, batch);
     }
 

@@ -6,7 +6,7 @@ namespace Hollowfen.Desktop;
 /// Brings pictures to the GPU on first use, halved as often as their size on the screen asks for. Plain bilinear filtering then
 /// neither shimmers nor blurs, and a small window keeps only small copies.
 /// </summary>
-internal sealed class PictureCache(GraphicsDevice device, PicturePack pack, Atlas atlas) : IDisposable
+internal sealed class PictureCache(GraphicsDevice device, PicturePack pack, Atlas atlas, IReadOnlyList<string> files) : IDisposable
 {
     private const int Levels = 4;
 
@@ -21,10 +21,14 @@ internal sealed class PictureCache(GraphicsDevice device, PicturePack pack, Atla
 
     private readonly Entry[] entries = new Entry[pack.Count * Levels];
     private readonly List<int> large = [];
+    private readonly Dictionary<int, TextureRegion> fromFiles = [];
     private long frame;
 
     public TextureRegion Get(Sprite sprite, float texelsPerPixel)
     {
+        if (sprite.Id >= pack.Count)
+            return FromFile(sprite);
+
         var level = 0;
         while (level < Levels - 1 && texelsPerPixel > MaxTexelsPerPixel * (1 << level))
             level++;
@@ -58,7 +62,32 @@ internal sealed class PictureCache(GraphicsDevice device, PicturePack pack, Atla
         }
     }
 
-    public void Dispose() => large.ForEach(index => entries[index].Region.Texture.Dispose());
+    public void Dispose()
+    {
+        large.ForEach(index => entries[index].Region.Texture.Dispose());
+        foreach (var region in fromFiles.Values)
+            region.Texture.Dispose();
+    }
+
+    /// <summary>A picture that is not baked, such as a screenshot: read whole, once, and kept for the run.</summary>
+    private TextureRegion FromFile(Sprite sprite)
+    {
+        if (fromFiles.TryGetValue(sprite.Id, out var region))
+            return region;
+
+        Texture2D texture;
+        try
+        {
+            texture = Texture2D.FromFile(device, files[sprite.Id - pack.Count]);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or InvalidOperationException)
+        {
+            Log.Warning($"Could not read {sprite.Name}: {exception.Message}");
+            texture = new Texture2D(device, 1, 1);
+        }
+
+        return fromFiles[sprite.Id] = new TextureRegion(texture, new Rect(0, 0, 1, 1), Generation: 0);
+    }
 
     private Entry Load(Sprite sprite, int level)
     {

@@ -26,6 +26,27 @@ internal static class Png
         }
     }
 
+    /// <summary>The width and height that a PNG file declares; null for anything that is not one.</summary>
+    public static (int Width, int Height)? ReadSize(string path)
+    {
+        try
+        {
+            Span<byte> head = stackalloc byte[24];
+            using var file = File.OpenRead(path);
+            file.ReadExactly(head);
+            if (!head[..8].SequenceEqual((ReadOnlySpan<byte>)[0x89, .. "PNG\r\n\x1A\n"u8]) || !head[12..16].SequenceEqual("IHDR"u8))
+                return null;
+
+            var (width, height) = (BinaryPrimitives.ReadInt32BigEndian(head[16..]), BinaryPrimitives.ReadInt32BigEndian(head[20..]));
+            return width > 0 && height > 0 ? (width, height) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Could not read {path}: {exception.Message}");
+            return null;
+        }
+    }
+
     private static void Write(Bitmap bitmap, Stream file)
     {
         const byte BitsPerChannel = 8;

@@ -59,7 +59,7 @@ internal sealed class FarmWindow : Xna.Game
 
     protected override void LoadContent()
     {
-        renderer = new FrameRenderer(GraphicsDevice, pictures);
+        renderer = new FrameRenderer(GraphicsDevice, pictures, system.ExternalPictures);
         HasOpened = true;
 
         Sdl.EnableScreenSaver();

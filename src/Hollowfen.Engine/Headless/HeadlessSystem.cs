@@ -25,8 +25,19 @@ public sealed class HeadlessSystem : ISystemServices, IDisposable
 
     public void OpenFolder(string path) => Opened.Add(path);
 
-    /// <summary>With no pixels to write, the file holds a description.</summary>
-    public void CaptureScreen(string path) => File.WriteAllText(path, "screen");
+    /// <summary>What a capture does. With no pixels to write, the file holds a description.</summary>
+    public Action<string> Capture { get; set; } = path => File.WriteAllText(path, "screen");
+
+    public void CaptureScreen(string path) => Capture(path);
+
+    /// <summary>What was last put on the clipboard.</summary>
+    public string? Clipboard { get; private set; }
+
+    /// <summary>A picture of the default window's size, whatever the file holds; null when there is no file.</summary>
+    public Sprite? LoadPicture(string path) =>
+        File.Exists(path) ? new Sprite(-1, path, 540, 960, new Vector2(270, 480), default, 0, 0) : null;
+
+    public void CopyText(string text) => Clipboard = text;
 
     /// <inheritdoc cref="CaptureScreen"/>
     public void SavePicture(Sprite sprite, string path) => File.WriteAllText(path, sprite.Name);

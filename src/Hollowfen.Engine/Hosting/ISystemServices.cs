@@ -24,6 +24,12 @@ public interface ISystemServices
     /// <summary>Writes the next picture shown as a PNG. The file appears whole, some frames later.</summary>
     void CaptureScreen(string path);
 
+    /// <summary>A PNG from outside the picture pack, such as a screenshot, to be drawn like any other; null when it cannot be read.</summary>
+    Sprite? LoadPicture(string path);
+
+    /// <summary>Puts a text on the system's clipboard.</summary>
+    void CopyText(string text);
+
     /// <summary>Writes one baked picture as a PNG.</summary>
     void SavePicture(Sprite sprite, string path);
 

@@ -1,7 +1,7 @@
 namespace Hollowfen.Game;
 
 /// <summary>Links that lead out of the game.</summary>
-public partial class LinkEvent
+public static partial class LinkEvent
 {
     /// <summary>The games that the office menu recommends.</summary>
     public enum eApp

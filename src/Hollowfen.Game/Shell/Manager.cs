@@ -43,7 +43,9 @@ public sealed partial class Manager : Component
         if (!App.System.HasBackKey || !(Input.KeyReleased(Keys.Escape) || Input.KeyHeld(Keys.Menu)))
             return;
 
-        if (instance.silo.open is not null)
+        if (ReviewManager.review_popup.Exists())
+            ReviewManager.DeleteReviewPopUp();
+        else if (instance.silo.open is not null)
             instance.silo.Close();
         else if (office.menu.Exists())
             office.menu.Back();
@@ -56,12 +58,14 @@ public sealed partial class Manager : Component
     {
         Log.Info("Manager.Awake 1");
         instance = this;
+        CreateSharePlugin();
         Camera.Main.Node.Get<FixUI>().Init();
         SpriteManager.sprite_manager = Scene.Find("SpriteManager").Get<SpriteManager>();
         main = Node.Get<MainCharacter>("main_character");
 
         data = new Data();
         data.Init(this, delete_all);
+        LinkEvent.data = data;
         events = Node.Get<Event>();
         Timer.self = Node.Get<Timer>();
         Price.data = data;
@@ -74,6 +78,7 @@ public sealed partial class Manager : Component
         silo = Scene.Find("UI/silo").Get<Sailo>();
         silo.Init();
 
+        HookCamera();
         BuildScenery();
         store = Node.Get<StoreManager>("StoreManager");
         store.Init(this);

@@ -33,6 +33,10 @@ public partial class Customer : Character
 public static class AdController
 {
     public static bool IsRewardAdReady() => false;
+
+    public static bool CheckCanShowInterstitialAd(string position) => false;
+
+    public static void ShowInterstitialAd(string position, int chance) { }
 }
 
 public static partial class Common
@@ -56,4 +60,9 @@ public sealed partial class Manager
 
         public eState state { get; set; }
     }
+}
+
+public sealed partial class WebMediator
+{
+    public static bool no_native { get; set; }
 }
