@@ -20,7 +20,7 @@ internal sealed class GameScene : IContentModule
     [
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
         Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables,
-            SiloTemplates.Sprites, CasherTemplates.Sprites),
+            SiloTemplates.Sprites, CasherTemplates.Sprites, HotelTemplates.Sprites),
         Child("BGM", Speakers),
         Child("UI", Counters.Both, SiloTemplates.OnMap, ShareTemplates.Camera, OnlineTimeTemplates.Icon),
         OnlineTimeTemplates.Ladder,
@@ -35,6 +35,7 @@ internal sealed class GameScene : IContentModule
             MenuTemplates.Office,
             Child("StoreManager", With<StoreManager>()),
             Child("Review", With<Review>()),
+            HotelTemplates.OnMap,
             With<Manager>()),
     ]);
 }

@@ -49,6 +49,8 @@ public sealed partial class Manager : Component
             instance.silo.Close();
         else if (office.menu.Exists())
             office.menu.Back();
+        else if (instance.hotel.hotel_inner is not null && events.state == Event.eState.NONE)
+            instance.hotel.Close();
         else
             App.Quit();
     }
@@ -82,6 +84,7 @@ public sealed partial class Manager : Component
         BuildScenery();
         store = Node.Get<StoreManager>("StoreManager");
         store.Init(this);
+        InitHotel();
         InitWild();
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);

@@ -17,17 +17,12 @@ public partial class Worker : MainCharacter
     public void Close() => harvest_info.Clear();
 
     public void GetCoinExp(Node drop) { }
-}
 
-public partial class Customer : Character
-{
-    public eType type { get; private set; }
+    public static new readonly PartsController.Style[] style = [.. Enumerable.Repeat(
+        new PartsController.Style(PartsController.eCharacter.WORKER, PartsController.eCloth.TYPE_1, PartsController.eHat.NONE,
+            PartsController.eHair.TYPE_3, PartsController.eFace.TYPE_1, PartsController.eEye.TYPE_3), (int)eType.MAX)];
 
-    public override void Initialize(int type, int id) => this.type = (eType)type;
-
-    public override void SetSortingOrder()
-    {
-    }
+    public void RegistCoinBagQueue(int room_id) { }
 }
 
 public static class AdController
