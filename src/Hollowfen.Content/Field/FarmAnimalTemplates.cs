@@ -20,6 +20,9 @@ internal sealed class FarmAnimalTemplates : IContentModule
         new("dolphin_1", ShadowSize: 0, IdleSeconds: 6.4f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
         new("dolphin_2", ShadowSize: 0, IdleSeconds: 6.9f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
         new("dolphin_3", ShadowSize: 0, IdleSeconds: 7.3f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
+        new("killer_whale_1", ShadowSize: 0, IdleSeconds: 8.1f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
+        new("sea_lion_1", ShadowSize: 1, IdleSeconds: 5.8f, HarvestSeconds: 0.9f),
+        new("walrus_1", ShadowSize: 1.25f, IdleSeconds: 9.7f, HarvestSeconds: 0.9f),
     ];
 
     /// <summary>A blink, two flicks of the ears, a few bites of grass, and another blink.</summary>

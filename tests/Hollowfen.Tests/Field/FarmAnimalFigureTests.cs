@@ -34,7 +34,7 @@ public sealed class FarmAnimalFigureTests
 
     [Theory]
     [InlineData("dolphin_1")]
-    [InlineData("dolphin_3")]
+    [InlineData("killer_whale_1")]
     public void APerformerTurnsFullWithALeapThatEndsReady(string kind)
     {
         using var farm = new Farm();
@@ -54,6 +54,9 @@ public sealed class FarmAnimalFigureTests
     [InlineData("dolphin_1")]
     [InlineData("dolphin_2")]
     [InlineData("dolphin_3")]
+    [InlineData("killer_whale_1")]
+    [InlineData("sea_lion_1")]
+    [InlineData("walrus_1")]
     public void EveryStateOfADrawnKindHasItsPictures(string kind)
     {
         using var farm = new Farm();
