@@ -37,13 +37,15 @@ public sealed partial class Manager : Component
         _ => Color.White,
     };
 
-    /// <summary>The back key steps out of the office, or else leaves the game.</summary>
+    /// <summary>The back key steps out of the office, or else leaves the game; during a story scene it leaves at once.</summary>
     public static void BackKey()
     {
         if (!App.System.HasBackKey || !(Input.KeyReleased(Keys.Escape) || Input.KeyHeld(Keys.Menu)))
             return;
 
-        if (ReviewManager.review_popup.Exists())
+        if (events.state != Event.eState.NONE)
+            App.Quit();
+        else if (ReviewManager.review_popup.Exists())
             ReviewManager.DeleteReviewPopUp();
         else if (instance.silo.open is not null)
             instance.silo.Close();
@@ -69,6 +71,7 @@ public sealed partial class Manager : Component
         data.Init(this, delete_all);
         LinkEvent.data = data;
         events = Node.Get<Event>();
+        events.Init(this);
         Timer.self = Node.Get<Timer>();
         Price.data = data;
         sound = Scene.Find("BGM").Get<Sound>();
@@ -88,6 +91,7 @@ public sealed partial class Manager : Component
         InitWild();
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);
+        StartStory();
         sound.PlayBgm(Sound.eBgm.FIELD);
         Log.Info("Manager.Awake 5");
     }

@@ -1,7 +1,7 @@
 namespace Hollowfen.Game;
 
 /// <summary>The office menu. It is built afresh at each opening, and knows which of its panels is on top.</summary>
-public sealed class Menu : Component
+public sealed partial class Menu : Component
 {
     private const float MusicVolume = 0.5f;
 

@@ -7,7 +7,7 @@ public sealed partial class StoreManager : Component
 
     private Manager manager = null!;
     private Data.StoreData store_data = null!;
-    private Node store_exterior = null!;
+    public Node store_exterior { get; private set; } = null!;
     private int store_order_in_layer;
 
     public void Init(Manager m)

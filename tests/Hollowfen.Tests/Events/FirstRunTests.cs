@@ -1,0 +1,159 @@
+using State = Hollowfen.Game.Event.eState;
+
+namespace Hollowfen.Tests;
+
+/// <summary>A new game: the choice of farmer, the opening, and the tutorial followed by the hand alone.</summary>
+public sealed class FirstRunTests
+{
+    private static Event Story => Manager.events;
+
+    [Theory]
+    [InlineData(Data.eMainType.MAIN_1)]
+    [InlineData(Data.eMainType.MAIN_2)]
+    public void A_new_farmer_follows_the_hand_to_the_end_of_the_tutorial(Data.eMainType farmer)
+    {
+        using var farm = NewGame();
+        PickFarmer(farm, farmer);
+        SkipOpening(farm);
+        Assert.Equal(State.TUTORIAL_GRASS_CUT, Story.state);
+
+        FollowTheHand(farm, strayTaps: true);
+        // The animal list names kinds whose pictures are still to be drawn.
+        farm.Host.Errors.RemoveAll(error => error.StartsWith("Missing picture \"farmanimal/", StringComparison.Ordinal));
+
+        Assert.Equal(State.NONE, Story.state);
+        Assert.Equal(1, farm.Host.Preferences.GetInt("OPENING"));
+        Assert.Equal((int)farmer, farm.Host.Preferences.GetInt("MAIN_TYPE"));
+        Assert.Equal(Event.CULLING_MASK, Camera.Main.CullingMask);
+        Assert.True(Manager.instance.main.Node.Active);
+        Assert.True(Manager.instance.map.facility_list[0].state == Facility.eState.ACTIVE);
+        Assert.Equal(Event.tNOTICE_POS[(int)State.KEEP_OUT_GRASS_CUT].Y, Story.notice!.Node.LocalY, 0.25f);
+
+        farm.Restart();
+        Assert.Equal(State.NONE, Story.state);
+        Assert.NotNull(Story.notice);
+    }
+
+    [Fact]
+    public void Quitting_before_the_end_of_the_tutorial_starts_a_new_game()
+    {
+        using var farm = NewGame();
+        PickFarmer(farm, Data.eMainType.MAIN_2);
+        SkipOpening(farm);
+        farm.Restart();
+
+        Assert.Equal(State.CHARACTER_SELECT, Story.state);
+        Assert.Equal(0, farm.Host.Preferences.GetInt("MAIN_TYPE"));
+    }
+
+    [Fact]
+    public void The_candidates_and_the_button_wait_their_turn()
+    {
+        using var farm = NewGame();
+        var ok = Story.character_select!.Child("bg/icon_ok");
+        farm.Wait(1.7);
+        farm.Host.Tap(Story.main!.Node.Get<BoxCollider>().WorldBounds.Center);
+        Assert.False(farm.Host.Preferences.HasKey("MAIN_TYPE"));
+
+        farm.Wait(0.2);
+        farm.Tap(ok);
+        farm.Wait(4);
+        Assert.Equal(State.CHARACTER_SELECT, Story.state);
+    }
+
+    [Fact]
+    public void The_opening_keeps_its_time_table_and_runs_twenty_times_faster_while_skip_is_held()
+    {
+        using var farm = NewGame();
+        PickFarmer(farm, Data.eMainType.MAIN_1);
+        farm.Wait(3 + 60);
+        Assert.Equal(State.OPENING, Story.state);
+        farm.Wait(1.2);
+        Assert.Equal(State.TUTORIAL_GRASS_CUT, Story.state);
+
+        using var again = NewGame();
+        PickFarmer(again, Data.eMainType.MAIN_1);
+        again.Wait(3.1);
+        HoldSkip(again, 60.1 / Event.SKIP_SPEED + 0.1);
+        Assert.Equal(State.TUTORIAL_GRASS_CUT, Story.state);
+        Assert.Equal(new Vector2(-0.35f, 1.04f), Story.granpa!.Node.LocalPosition);
+    }
+
+    internal static Farm NewGame()
+    {
+        var farm = new Farm(save => save.DeleteKey("OPENING"));
+        Assert.Equal(State.CHARACTER_SELECT, Story.state);
+        return farm;
+    }
+
+    internal static void PickFarmer(Farm farm, Data.eMainType farmer)
+    {
+        farm.Wait(2);
+        farm.Tap((farmer == Data.eMainType.MAIN_1 ? Story.main : Story.main_2)!.Node);
+        farm.Tap(Story.character_select!.Child("bg/icon_ok"));
+    }
+
+    internal static void SkipOpening(Farm farm)
+    {
+        farm.Wait(3.1);
+        HoldSkip(farm, 4);
+    }
+
+    internal static void HoldSkip(Farm farm, double seconds)
+    {
+        farm.Host.Press(Story.skip!.Node.Position);
+        farm.Wait(seconds);
+        farm.Host.Release();
+        farm.Wait(0.1);
+    }
+
+    /// <summary>Does what the hand shows: a swipe over the grass, else a tap on what lies just below it.</summary>
+    internal static void FollowTheHand(Farm farm, bool strayTaps)
+    {
+        var stray = Manager.instance.map.facility_list[3].Node;
+        for (int tries = 0; Story.state != State.NONE && tries < 200; tries++)
+        {
+            var before = Story.state;
+            if (strayTaps && stray.Exists())
+            {
+                farm.Host.Tap(stray.Get<BoxCollider>().WorldBounds.Center);
+                farm.Wait(0.3);
+                Assert.Equal(before, Story.state);
+            }
+
+            if (Story.notice is { } hand && hand.Node.ActiveInHierarchy && before is not State.TUTORIAL_STORE)
+            {
+                var tip = hand.Node.Position;
+                if (before == State.TUTORIAL_GRASS_CUT)
+                    SwipeLikeTheHand(farm, Event.tNOTICE_POS[(int)before]);
+                else
+                    TapBelow(farm, hand.Node);
+            }
+
+            farm.Wait(1);
+        }
+    }
+
+    /// <summary>The hand's swipe: leftwards along its row, then along the row above.</summary>
+    private static void SwipeLikeTheHand(Farm farm, Vector2 start)
+    {
+        foreach (var row in (Vector2[])[start, start + new Vector2(0, 0.21f)])
+            farm.Host.Drag(row, row - new Vector2(0.48f, 0), 30);
+    }
+
+    /// <summary>
+    /// Taps down the hand's reach, 0.15 to 0.4 below it, until the step moves on or the hand does. Whatever else lies there must
+    /// not take the tap.
+    /// </summary>
+    private static void TapBelow(Farm farm, Node hand)
+    {
+        var (before, tip) = (Story.state, hand.Position);
+        for (float drop = 0.15f; drop <= 0.401f; drop += 0.05f)
+        {
+            farm.Host.Tap(tip - new Vector2(0, drop));
+            farm.Wait(0.2);
+            if (Story.state != before || !hand.Exists() || !hand.ActiveInHierarchy || hand.Position != tip)
+                return;
+        }
+    }
+}
