@@ -60,6 +60,23 @@ public sealed class HotelTests
         Assert.Equal((Customer.eType.NONE, 0UL), (Saved.rooms[0].type, Saved.rooms[0].time));
     }
 
+    // A room is taken while its guest stays and while its bill waits, and no kind of guest lodges twice at once.
+    [Theory]
+    [InlineData(1, "0")]
+    [InlineData(2, "1")]
+    public void NoGuestComesWithoutAFreeRoomOrAGuestWhoIsNotStayingAlready(int rooms, string checkIn)
+    {
+        using var farm = new Farm(Resort(save =>
+        {
+            save.SetInt("HOTEL_LEVEL_1", rooms);
+            save.SetInt("HOTEL_CUSTOMER_TYPE_0_1", (int)Diver);
+            save.SetString("HOTEL_CUSTOMER_TIME_0_1", checkIn == "0" ? "0" : $"{Start}");
+        }));
+        farm.Wait(130);
+        Assert.Equal(Customer.eType.NONE, Hotel.hotel_customer.type);
+        Assert.True(Saved.customer_visit_time > (ulong)Start);
+    }
+
     [Fact]
     public void ANewFarmsHotelHasNoGuestsAndItsFirstRoomIsLocked()
     {
