@@ -38,7 +38,7 @@ internal static class Program
         using var pictures = new PicturePack(assets);
         using var speakers = new Speakers(assets);
         var system = new DesktopServices(folder, pictures);
-        var host = new Host(new SystemClock(), new Random(), speakers, system, preferences);
+        var host = new Host(new SystemClock(), new Random(), speakers, system, preferences) { Services = [new DesktopAds()] };
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

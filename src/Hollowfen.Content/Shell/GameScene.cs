@@ -20,8 +20,9 @@ internal sealed class GameScene : IContentModule
     [
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
         Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables,
-            SiloTemplates.Sprites, CasherTemplates.Sprites, HotelTemplates.Sprites),
+            SiloTemplates.Sprites, CasherTemplates.Sprites, HotelTemplates.Sprites, PresentTemplates.Sprites),
         Child("BGM", Speakers),
+        AdTemplates.Controller,
         Child("UI", Counters.Both, SiloTemplates.OnMap, ShareTemplates.Camera, OnlineTimeTemplates.Icon),
         OnlineTimeTemplates.Ladder,
         Child("Manager",

@@ -105,8 +105,8 @@ public sealed partial class CountDownRewardTime : Component
                 TapOf(step - 1).ClickUp.Clear();
 
             isReward = true;
-            if (AdController.CheckCanShowInterstitialAd("null"))
-                AdController.ShowInterstitialAd("null", 100);
+            if (AdController.current is { } ads && ads.CheckCanShowInterstitialAd("null"))
+                ads.ShowInterstitialAd("null", 100);
             else
                 RewardCoin();
 

@@ -63,6 +63,7 @@ public sealed partial class Manager : Component
         Log.Info("Manager.Awake 1");
         instance = this;
         CreateSharePlugin();
+        InstallBridge();
         Camera.Main.Node.Get<FixUI>().Init();
         SpriteManager.sprite_manager = Scene.Find("SpriteManager").Get<SpriteManager>();
         main = Node.Get<MainCharacter>("main_character");
@@ -93,6 +94,7 @@ public sealed partial class Manager : Component
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);
         StartStory();
         sound.PlayBgm(Sound.eBgm.FIELD);
+        StartAds();
         Log.Info("Manager.Awake 5");
     }
 

@@ -12,12 +12,16 @@ internal sealed class Farm : IDisposable
     public Farm(Action<PreferenceStore>? save = null, Vector2? screen = null)
     {
         Host = new HeadlessHost(Library) { Statics = Statics, ScreenSize = screen ?? new Vector2(540, 960) };
+        Host.Services.Add(Ads);
         Host.Preferences.SetInt("OPENING", 1);
         save?.Invoke(Host.Preferences);
         Launch();
     }
 
     public HeadlessHost Host { get; }
+
+    /// <summary>The advertising network, which serves everything until a test says otherwise.</summary>
+    public HeadlessAds Ads { get; } = new();
 
     public void Wait(double seconds) => Host.Wait(seconds);
 

@@ -21,6 +21,7 @@ public sealed partial class Map : Component
         CreateMain(m.data.main_type);
         InitFacility();
         Scene.Find("UI/LevelManager").Get<LevelManager>().LeveledUp.Add(UpdateFacilityFlower);
+        InitEgg();
         NextTurn();
     }
 
@@ -54,7 +55,11 @@ public sealed partial class Map : Component
             plot.flower?.FlowerLevelup(manager.data.level);
     }
 
-    protected override void Update() => CharacterMonitor();
+    protected override void Update()
+    {
+        CharacterMonitor();
+        EggMonitor();
+    }
 
     private void CharacterMonitor()
     {

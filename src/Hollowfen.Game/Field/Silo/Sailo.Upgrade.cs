@@ -71,21 +71,30 @@ public sealed partial class Sailo
     {
         Progress bar = Resources.Create("Prefab/progress_1", root).Get<Progress>();
         bar.Node.Place(new Vector2(0, 0.2f), 0);
-        bar.Loop(time, UPDATE_TIME, FixSailoUpdate);
+        bar.Loop(time, UPDATE_TIME, () => FixSailoUpdate(false));
         Utils.Log(root.Name);
         bar.SetOrderInLayer(root.Get<SpriteRenderer>("silo_grass_area/guard_front").Order + BarAboveFence);
         bar.Show();
+        progress = bar;
+        SetConstructVideo();
         return bar;
     }
 
-    private void FixSailoUpdate()
+    private void FixSailoUpdate(bool video)
     {
         if (sailo_data.sailo_update_time == 0)
             return;
 
         fix_sailo_udpate = true;
+        if (video)
+        {
+            progress.OrNull()?.ChangeEndTime(2);
+            sailo_data.UpdateSairo(Clock.Ticks - (UPDATE_TIME * Clock.TicksPerSecond));
+            manager.data.Save();
+        }
         if (open is not null && work_icon.OrNull() is { } icon)
             Common.ResetPushIcon(icon);
+        RemoveOfferTimer();
     }
 
     private void ConstructIconUp(int area)

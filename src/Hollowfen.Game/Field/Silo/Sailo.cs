@@ -68,6 +68,7 @@ public sealed partial class Sailo : Component
         if (open is null)
             return;
 
+        RemoveOfferTimer();
         prompt.OrNull()?.Node.Destroy();
         open.Dismiss();
         open = null;
