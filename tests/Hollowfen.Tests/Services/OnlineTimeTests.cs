@@ -33,12 +33,17 @@ public sealed class OnlineTimeTests : IDisposable
 
         var row = Ladder.coinReward[0].Node.Parent!;
         farm.Tap(row);
-        farm.Wait(3);
+
+        // The claim shows an interstitial first, and pays when it closes.
+        Assert.NotNull(AdCard.Current);
+        farm.Wait(AdCard.INTERSTITIAL_SECONDS + 1);
         farm.Tap(row);
         farm.Wait(3);
         Assert.Equal(50, Manager.GetData().coin);
         Assert.Equal((CountDownRewardTime.CLAIMED, 1), (TimeText(0), Ladder.currentRewardIndex));
-        Assert.Equal("05:54", TimeText(1));
+
+        // Play time stood still behind the advert.
+        Assert.Equal("05:56", TimeText(1));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed partial class WebMediator : Component
 {
     public const string WebMediatorPath = "WebMediator";
 
-    public static bool no_native { get; private set; }
+    public static bool no_native { get; internal set; }
 
     public static WebMediator? instance { get; private set; }
 
