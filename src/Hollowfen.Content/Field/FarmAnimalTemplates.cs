@@ -23,6 +23,13 @@ internal sealed class FarmAnimalTemplates : IContentModule
         new("killer_whale_1", ShadowSize: 0, IdleSeconds: 8.1f, HarvestSeconds: 0.9f, Afloat: true, Performs: true),
         new("sea_lion_1", ShadowSize: 1, IdleSeconds: 5.8f, HarvestSeconds: 0.9f),
         new("walrus_1", ShadowSize: 1.25f, IdleSeconds: 9.7f, HarvestSeconds: 0.9f),
+        new("blue_whale_1", ShadowSize: 0, IdleSeconds: 11.2f, HarvestSeconds: 0.9f, Afloat: true),
+        new("sperm_whale_1", ShadowSize: 0, IdleSeconds: 10.6f, HarvestSeconds: 0.9f, Afloat: true),
+        new("sea_otter_1", ShadowSize: 0, IdleSeconds: 5.4f, HarvestSeconds: 0.9f, Afloat: true),
+        new("shark_1", ShadowSize: 0, IdleSeconds: 7.8f, HarvestSeconds: 0.9f, Afloat: true),
+        new("crocodile_1", ShadowSize: 0, IdleSeconds: 9.1f, HarvestSeconds: 0.9f, Afloat: true),
+        new("turtle_1", ShadowSize: 0, IdleSeconds: 8.4f, HarvestSeconds: 0.9f, Afloat: true),
+        new("giant_squid_1", ShadowSize: 0, IdleSeconds: 6.1f, HarvestSeconds: 0.9f, Afloat: true),
     ];
 
     /// <summary>A blink, two flicks of the ears, a few bites of grass, and another blink.</summary>

@@ -57,6 +57,13 @@ public sealed class FarmAnimalFigureTests
     [InlineData("killer_whale_1")]
     [InlineData("sea_lion_1")]
     [InlineData("walrus_1")]
+    [InlineData("blue_whale_1")]
+    [InlineData("sperm_whale_1")]
+    [InlineData("sea_otter_1")]
+    [InlineData("shark_1")]
+    [InlineData("crocodile_1")]
+    [InlineData("turtle_1")]
+    [InlineData("giant_squid_1")]
     public void EveryStateOfADrawnKindHasItsPictures(string kind)
     {
         using var farm = new Farm();
