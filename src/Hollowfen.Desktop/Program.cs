@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.InteropServices;
 using Hollowfen.Content;
 
@@ -6,8 +7,11 @@ namespace Hollowfen.Desktop;
 /// <summary>Puts the game together, and says in one line why when it cannot run.</summary>
 internal static class Program
 {
-    private static int Main()
+    private static int Main(string[] args)
     {
+        if (args is [ReminderUnits.PostArgument])
+            return PostReminders();
+
         using var log = new PlayerLog();
         try
         {
@@ -15,7 +19,7 @@ internal static class Program
             using var preferences = PreferenceStore.Open(folder);
             log.Open(folder);
             Log.Info($"Hollowfen {App.Version} on {RuntimeInformation.OSDescription}");
-            return Run(folder, preferences);
+            return Run(folder, preferences, LaunchedBy(args));
         }
         catch (PreferenceException exception)
         {
@@ -28,7 +32,7 @@ internal static class Program
         }
     }
 
-    private static int Run(string folder, PreferenceStore preferences)
+    private static int Run(string folder, PreferenceStore preferences, int? launchedBy)
     {
         X11Errors.LogInsteadOfExiting();
         if (!Sdl.TryOpenDisplay())
@@ -38,7 +42,10 @@ internal static class Program
         using var pictures = new PicturePack(assets);
         using var speakers = new Speakers(assets);
         var system = new DesktopServices(folder, pictures);
-        var host = new Host(new SystemClock(), new Random(), speakers, system, preferences) { Services = [new DesktopAds()] };
+        using var reminders = new DesktopNotifications(folder, launchedBy);
+        if (reminders.Permission == NotificationPermission.Granted && assets.FindSprite("app/icon") is { } icon)
+            system.SavePicture(icon, Path.Combine(folder, DesktopNotifications.IconName));
+        var host = new Host(new SystemClock(), new Random(), speakers, system, preferences) { Services = [new DesktopAds(), reminders] };
 
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
@@ -64,6 +71,17 @@ internal static class Program
             system.Quit();
         }
     }
+
+    /// <summary>The timer's run: no window, and the log on standard error, where the user's journal keeps it.</summary>
+    private static int PostReminders()
+    {
+        Log.Written += (level, message) => Console.Error.WriteLine($"[{level}] {message}");
+        return ReminderPoster.RunAsync(DataFolder()).GetAwaiter().GetResult();
+    }
+
+    /// <summary>The reminder whose click started the game, if one did.</summary>
+    private static int? LaunchedBy(string[] args) =>
+        args is [ReminderPoster.LaunchArgument, var number] && int.TryParse(number, CultureInfo.InvariantCulture, out var id) ? id : null;
 
     private static string DataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -25,6 +25,7 @@ internal sealed class GameScene : IContentModule
         AdTemplates.Controller,
         Child("UI", Counters.Both, SiloTemplates.OnMap, ShareTemplates.Camera, OnlineTimeTemplates.Icon),
         OnlineTimeTemplates.Ladder,
+        PermissionTemplates.Reminders,
         Child("Manager",
             With<Event>(),
             With<Timer>(),

@@ -19,5 +19,9 @@ public static class App
     public static T Service<T>() =>
         World.Current.Host.Services.OfType<T>().FirstOrDefault() ?? throw new MissingContentException($"service {typeof(T).Name}");
 
+    /// <summary>One of the host's further services, or null when this host has none of the kind.</summary>
+    public static T? TryService<T>()
+        where T : class => World.Current.Host.Services.OfType<T>().FirstOrDefault();
+
     public static void Quit() => System.Quit();
 }
