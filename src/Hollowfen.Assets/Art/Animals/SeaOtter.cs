@@ -20,25 +20,24 @@ internal sealed class SeaOtter : SeaLife
         Form(torso, Fur, 4, "M-4,-30 Q8,-32 18,-30", () => Fill(Ellipse(4, -20, 24, 9), Sand.Mix(Fur, 0.3f)));
         Form("M14,-18 C16,-28 22,-34 28,-34 C30,-30 26,-24 22,-16Z", Fur, 2, line: 2.4f);
 
-        using (At(-34, -20 + 6 * stance.Stoop).Turn(-10 + 14 * stance.Stoop + 6 * hunger))
+        using (At(-36, -27 + 6 * stance.Stoop + 5 * hunger).Turn(-10 + 14 * stance.Stoop + 6 * hunger))
         {
-            Ears("M-13,-12 C-18,-14 -20,-8 -16,-6Z", "M-14,-10 L-16,-8Z", Fur, Fur.Shade, 0, -14, -10);
-            Form(Symmetric("M0,-16 C12,-16 18,-9 18,0 C18,10 10,14 0,14"), Fur, 3.5f, "M-10,-11 Q-6,-14 -1,-14");
-            Form(Join(Ellipse(-4, 5, 6, 5), Ellipse(4, 5, 6, 5)), Sand, 2, line: 1.8f);
+            Ears("M-14,-14 C-20,-17 -23,-10 -18,-7Z", "M-16,-12 L-18,-9Z", Fur, Fur.Shade, 0, -15, -11);
+            Form(Symmetric("M0,-19 C14,-19 21,-11 21,0 C21,12 12,16 0,16"), Fur, 3.5f, "M-12,-13 Q-7,-17 -1,-17");
+            Form(Join(Ellipse(-5, 6, 7, 6), Ellipse(5, 6, 7, 6)), Sand, 2, line: 1.8f);
             Flat(Ellipse(0, 1, 3.5f, 2.5f), Soot, 1.6f);
-            Whiskers(0, 5, 8, 8);
-            Eyes(0, -4, gap: 16, size: 0.85f, gaze: stance.Gaze);
+            Whiskers(0, 6, 10, 9);
+            Eyes(0, -4, gap: 18, size: 0.9f, gaze: stance.Gaze);
             Blush(0, 3, gap: 24);
         }
 
         // Its paws hold the clam up on its tummy, and drop to its sides when it is empty-handed.
-        if (!stance.Hungry)
-        {
-            using (At(-6 - 10 * hunger, -34 - 26 * hunger).Turn(-10 + 40 * hunger))
-                Clam();
-        }
+        if (stance.Hungry)
+            return;
+        using (At(-6 - 10 * hunger, -34 - 26 * hunger).Turn(-10 + 40 * hunger))
+            Clam();
         foreach (float x in new[] { -14f, -2 })
-            Form(Ellipse(x, -30 + 10 * hunger, 5, 4), Fur, 1.5f, line: 2.2f);
+            Form(Ellipse(x, -30, 5, 4), Fur, 1.5f, line: 2.2f);
     }
 
     private static void Ears(Shape ear, Shape hollow, Ramp coat, Colour lining, float perk, float hingeX, float hingeY)
