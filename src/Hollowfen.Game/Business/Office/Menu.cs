@@ -5,8 +5,8 @@ public sealed partial class Menu : Component
 {
     private const float MusicVolume = 0.5f;
 
-    private readonly List<ClipPlayer> buttons = [];
     private OfficeManager office = null!;
+    private Manager manager = null!;
 
     public enum eMENU
     {
@@ -19,13 +19,6 @@ public sealed partial class Menu : Component
         MAX,
     }
 
-    /// <summary>The buttons. Each is the child "b_" and its name in lower case.</summary>
-    public enum eCATEGORY
-    {
-        CASHER = 0,
-        VOLUME = 2,
-    }
-
     public SpriteRenderer volume_button { get; set; } = null!;
 
     public SpriteRenderer pixcel_black { get; set; } = null!;
@@ -35,88 +28,140 @@ public sealed partial class Menu : Component
 
     public Template casherPrefab { get; set; } = null!;
 
+    /// <summary>The album's panel. Until there is one, the album button opens nothing.</summary>
+    public Template? albumPrefab { get; set; }
+
+    /// <summary>The open worker panel.</summary>
+    public Node? workerPrefab { get; private set; }
+
+    /// <summary>The open request for a review.</summary>
+    public Node? reviewPrefab { get; private set; }
+
     public Casher? casher { get; set; }
 
+    public Album? album { get; private set; }
+
+    /// <summary>The worker panel's side of the office, which lives on the office's own object.</summary>
+    public WorkerManager? worker { get; private set; }
+
     public eMENU menu_flag { get; set; }
+
+    /// <summary>The farm whose album the album panel shows.</summary>
+    public int album_type { get; set; }
 
     public static void ClickSE() => Manager.sound.ClickSound();
 
     public static void CancelSE() => Manager.sound.CancelSound();
 
+    public static void BeepSE() => Manager.sound.PlaySe(Sound.eSe.BEEP);
+
     public void Init()
     {
         office = Manager.office;
+        manager = Manager.instance;
+        worker = office.Node.TryGet<WorkerManager>();
         Casher.Dim(pixcel_black);
         menu_flag = eMENU.MENU;
         ChangeVolumeImage((int)Audio.MasterVolume);
-        foreach (eCATEGORY category in Enum.GetValues<eCATEGORY>())
-            AddButton(Node.Child($"b_{category}".ToLowerInvariant()));
+        manager.LoadInterstitial();
+        SetButtons();
         Manager.sound.SetVolumeBgm(MusicVolume);
+        SetNewIcon();
+        SetGranpa();
+        SetConsentIcon();
+        SetRecommendBanner();
+        SetPrivacyPolicyIcon();
+        if (!Manager.GetData().ChkSpecialWorker() && (Data.farm_type == Data.eFarmType.RESORT || Manager.GetData().worker_data.IsExist()))
+        {
+            office.RemoveNotice();
+            SetWorkerNotice();
+        }
     }
 
-    public void TouchCasher()
-    {
-        if (casher.Exists())
-            return;
-        casher = casherPrefab.Create(office.Node).Get<Casher>();
-        casher.Init();
-        menu_flag = eMENU.CASHER;
-    }
-
-    public void TouchVolume()
-    {
-        Manager.GetData().SetVolume(Audio.MasterVolume == 0 ? Data.ON : Data.OFF);
-        ChangeVolumeImage((int)Audio.MasterVolume);
-    }
-
-    /// <summary>Closes the top layer: the cashier, or else the menu itself.</summary>
-    /// <param name="buy_flag">Whether a purchase is what closes it.</param>
+    /// <summary>Closes the top layer: a panel goes back to the menu, and the menu itself closes.</summary>
+    /// <param name="buy_flag">Whether a purchase, or the way to the resort, is what closes it: then it asks for nothing more.</param>
     public void CloseMenu(bool buy_flag)
     {
         switch (menu_flag)
         {
+            case eMENU.ALBUM:
+                if (album.Exists())
+                    Utils.Play(album.Node.Get<ClipPlayer>(), "closealbum", 1, 0);
+                album = null;
+                Resume();
+                menu_flag = eMENU.MENU;
+                Node.Active = true;
+                SetVisiblity(true);
+                SetNewIcon();
+                break;
             case eMENU.CASHER:
                 casher?.Node.Destroy();
                 casher = null;
-                ResetButton();
+                Resume();
                 menu_flag = eMENU.MENU;
+                SetNewIcon();
                 break;
             case eMENU.MENU:
-                Node.Destroy();
-                office.menu = null;
-                menu_flag = eMENU.NONE;
-                Manager.sound.SetVolumeBgm(1);
+                CloseSelf(buy_flag);
                 break;
         }
     }
 
-    /// <summary>The back key's one step out of the office.</summary>
+    /// <summary>The back key's one step out of the office. It never leaves the game.</summary>
     public void Back()
     {
-        if (menu_flag == eMENU.CASHER)
-            casher?.Back();
-        else
-            CloseMenu(false);
-    }
-
-    public void ResetButton()
-    {
-        foreach (ClipPlayer button in buttons)
-            Utils.Play(button, "PushIcon", 0, 0);
-    }
-
-    public TouchEvent GetCasherIcon() => Node.Get<TouchEvent>("b_casher");
-
-    private void ChangeVolumeImage(int onoff) => volume_button.Sprite = volume_sprite[onoff];
-
-    private void AddButton(Node button)
-    {
-        var clips = button.Get<ClipPlayer>();
-        buttons.Add(clips);
-        button.Get<TouchEvent>().ClickDown.Add(() =>
+        switch (menu_flag)
         {
-            ClickSE();
-            Utils.Play(clips, "PushIcon", 1, 0);
-        });
+            case eMENU.CASHER:
+                casher?.Back();
+                break;
+            case eMENU.ALBUM when album.Exists() && album.selector.Exists():
+                album.ResetBG();
+                break;
+            case eMENU.ALBUM or eMENU.MENU:
+                CloseMenu(false);
+                break;
+            case eMENU.WORKER:
+                worker?.Back();
+                break;
+        }
+    }
+
+    /// <summary>Puts the buttons back at rest and the grandfather back to his dozing or sitting.</summary>
+    public void Resume()
+    {
+        SetGranpaMotion(granpa.sleeping);
+        ResetButton();
+    }
+
+    /// <summary>Shows or hides the menu's backdrop and buttons, while one of its panels lies on top.</summary>
+    public void SetVisiblity(bool visibility)
+    {
+        pixcel_black.Enabled = visibility;
+        foreach (ClipPlayer button in buttons)
+            button.Node.Active = visibility;
+        SetConsentVisibility(visibility);
+    }
+
+    public void ChangeVolumeImage(int onoff) => volume_button.Sprite = volume_sprite[onoff];
+
+    private void CloseSelf(bool buy_flag)
+    {
+        granpa.sequence?.Kill();
+        Node.Destroy();
+        office.menu = null;
+        menu_flag = eMENU.NONE;
+        if (!buy_flag && ChkEnding())
+        {
+            Manager.events.Ending();
+            return;
+        }
+
+        bool interstitial = Manager.GetData().interstitial_ON;
+        if (interstitial && !buy_flag)
+            manager.ShowInterstitial();
+        Manager.sound.SetVolumeBgm(1);
+        if (!interstitial && !buy_flag && ChkReview())
+            SetReviewPopUp();
     }
 }

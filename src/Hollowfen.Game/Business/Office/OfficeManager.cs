@@ -10,6 +10,10 @@ public sealed class OfficeManager : Component
     /// <summary>The open menu, if there is one.</summary>
     public Menu? menu { get; set; }
 
+    /// <summary>The building's badge for a newly come worker.</summary>
+    public Node? new_icon { get; private set; }
+
+    /// <summary>Opens the menu. A second tap while it is open opens no second one.</summary>
     public void TouchOffice(TouchEvent touch)
     {
         if (menu.Exists())
@@ -24,5 +28,20 @@ public sealed class OfficeManager : Component
         home = building;
         home.ClickDown.Add(Manager.sound.ClickSound);
         home.ClickUp.Add(() => TouchOffice(home));
+    }
+
+    public void SetNotice()
+    {
+        if (new_icon.Exists())
+            return;
+
+        new_icon = Resources.Create("Prefab/new_office", Node);
+        Utils.Play(new_icon.Get<ClipPlayer>(), "new", 1, 0);
+    }
+
+    public void RemoveNotice()
+    {
+        new_icon.OrNull()?.Destroy();
+        new_icon = null;
     }
 }

@@ -25,7 +25,19 @@ public partial class Worker : MainCharacter
     public void RegistCoinBagQueue(int room_id) { }
 }
 
-public sealed partial class Menu
+public sealed class Album : Component
 {
-    public void AddTutorialPrivacyPolicy(TouchManager tm) { }
+    public Node? selector { get; set; }
+
+    public void Init() { }
+
+    public void ResetBG() { }
+}
+
+public sealed class WorkerManager : Component
+{
+    public void Open(Node panel) { }
+
+    /// <summary>One step back out of the worker panel.</summary>
+    public void Back() { }
 }
