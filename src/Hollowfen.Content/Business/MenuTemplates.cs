@@ -8,7 +8,7 @@ internal sealed class MenuTemplates : IContentModule
     private const int Order = Data.LAYER_UP;
     private const float Left = -0.62f;
     private const float Right = 0.62f;
-    private const string GranpaController = "Animation/granpa";
+    private const string GranpaController = "Animation/granpa_office";
 
     /// <summary>The banners of the recommended game, by language.</summary>
     public static Trait Sprites => Setup(node =>

@@ -114,7 +114,8 @@ public sealed class FirstRunTests
         for (int tries = 0; Story.state != State.NONE && tries < 200; tries++)
         {
             var before = Story.state;
-            if (strayTaps && stray.Exists())
+            // The last step ends by itself after a while, so a stray tap there may well see it go.
+            if (strayTaps && stray.Exists() && before != State.TUTORIAL_LAST)
             {
                 farm.Host.Tap(stray.Get<BoxCollider>().WorldBounds.Center);
                 farm.Wait(0.3);

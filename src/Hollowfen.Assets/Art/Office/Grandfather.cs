@@ -11,8 +11,8 @@ internal sealed class Grandfather : PictureSet
     private const float SeatTop = -34;
 
     private static readonly Person Granpa = new(
-        new Outfit(Waistcoat, Cream, Bark) { Trim = Pine, Neckwear = Neckwear.Bow, Shoes = Soot },
-        new Hairdo(Cream, Fringe.Cropped, Trinket: Trinket.Beard),
+        new Outfit(Waistcoat, Cream, Bark) { Trim = Pine, Shoes = Soot },
+        new Hairdo(Stone.Mix(Cream, 0.55f), Fringe.Cropped, Trinket: Trinket.Beard),
         Complexion.Whiskered);
 
     protected override void Define()
