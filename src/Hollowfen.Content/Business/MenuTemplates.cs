@@ -89,6 +89,7 @@ internal sealed class MenuTemplates : IContentModule
         menu.volume_button = node.Get<SpriteRenderer>("b_volume/contents/sprite");
         menu.volume_sprite = [Resources.Sprite("office/sound_off"), Resources.Sprite("office/sound_on")];
         menu.casherPrefab = Resources.Template("Prefab/casher");
+        menu.albumPrefab = Resources.Template("Prefab/album");
         menu.new_icon = node.Get<ClipPlayer>("b_album/contents/new");
         (string Button, Action Call)[] taps =
         [

@@ -10,6 +10,8 @@ internal sealed class FishMotions : IContentModule
             var name = kind.ToString().ToLowerInvariant();
             library.Controller($"Animation/fish/{name}", () =>
             [
+                // The album's still pose.
+                Clip.Loop($"{name}_stay_1_down", 1, Frames("sprite", $"fish/{name}")),
                 Clip.Loop($"{name}_stay_2_down", 0.5f, Frames("sprite", $"fish/{name}"), Spin("sprite", Smooth(-12, 12, -12))),
             ]);
         }

@@ -25,15 +25,6 @@ public partial class Worker : MainCharacter
     public void RegistCoinBagQueue(int room_id) { }
 }
 
-public sealed class Album : Component
-{
-    public Node? selector { get; set; }
-
-    public void Init() { }
-
-    public void ResetBG() { }
-}
-
 public sealed class WorkerManager : Component
 {
     public void Open(Node panel) { }
