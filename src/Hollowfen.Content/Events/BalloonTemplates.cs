@@ -37,7 +37,7 @@ internal sealed class BalloonTemplates : IContentModule
     private static Trait[] Balloon(Trait contents) =>
     [
         OnLayer("Event"), At(0, 0.34f), Masked(Width - 0.08f, Height - 0.08f, 0, Middle),
-        Child("tail", Unmasked(), Picture("story/balloon_tail", Frame + 1)),
+        Child("tail", Unmasked(), At(0, 0.16f), Picture("story/balloon_tail", Frame + 1)),
         Clips(StoryTemplates.Appear),
         Child("frame", Unmasked(), At(0, Middle), Sliced("story/balloon", Width, Height, Frame)),
         contents,

@@ -17,7 +17,7 @@ internal sealed class StoryPeople : PictureSet
         new Outfit(Cut.Coat, Soot, Soot) { Neckwear = Neckwear.Tie, Trim = Red, Shoes = Soot },
         new Hairdo(Soot, Fringe.Swept),
         Complexion.Whiskered,
-        Hats.All[2]);
+        Hats.All[3]);
 
     private static readonly Person Worker = new(
         new Outfit(Cut.Shirt, Denim, Slate) { Print = Print.Stripes },

@@ -1,0 +1,93 @@
+using State = Hollowfen.Game.Event.eState;
+
+namespace Hollowfen.Tests;
+
+/// <summary>The ending and the resort's opening, at their own pace and with the skip button held.</summary>
+public sealed class CutSceneTests
+{
+    private static Event Story => Manager.events;
+
+    [Theory]
+    [InlineData(false, 65.2)]
+    [InlineData(true, 65.2)]
+    public void The_ending_plays_once_to_its_end_and_gives_the_farm_back(bool skip, double seconds)
+    {
+        using var farm = new Farm(save => save.SetInt("MAIN_TYPE", 1));
+        Story.Ending();
+        farm.Wait(0.05);
+        Assert.Equal(State.ENDING, Story.state);
+        Assert.Equal(Layers.MaskOf(Event.LAYER_EVENT), Camera.Main.CullingMask);
+        Assert.Null(Story.granpa_hat!.Sprite);
+
+        Advance(farm, skip, seconds - 0.5);
+        Assert.Equal(State.ENDING, Story.state);
+        Assert.Equal(0, farm.Host.Preferences.GetInt("ENDING"));
+
+        Advance(farm, skip, 0.7);
+        Assert.Equal(State.NONE, Story.state);
+        Assert.Equal(1, farm.Host.Preferences.GetInt("ENDING"));
+        Assert.Equal(Event.CULLING_MASK, Camera.Main.CullingMask);
+        Assert.False(Story.granpa.Exists());
+        farm.Tap(Manager.office.home.Node);
+        Assert.True(Manager.office.menu.Exists());
+    }
+
+    [Theory]
+    [InlineData(0, "op_granpa_boy")]
+    [InlineData(1, "op_granpa_girl")]
+    public void The_ending_balloon_shows_the_farmer_that_was_chosen(int farmer, string pose)
+    {
+        using var farm = new Farm(save => save.SetInt("MAIN_TYPE", farmer));
+        Story.Ending();
+        farm.Wait(18);
+        Assert.Equal(pose, Story.bln!.granpa.State);
+    }
+
+    [Theory]
+    [InlineData(false, 56.3)]
+    [InlineData(true, 56.3)]
+    public void The_resort_opens_with_its_scene_and_the_game_moves_there(bool skip, double seconds)
+    {
+        using var farm = new Farm(save => save.SetInt("LEVEL", 20));
+        Story.OpenResort();
+        farm.Wait(0.05);
+        Assert.Equal(State.RESORT, Story.state);
+
+        Advance(farm, skip, seconds - 0.5);
+        Assert.Equal(0, farm.Host.Preferences.GetInt("RESORT_EVENT"));
+
+        Advance(farm, skip, 0.7);
+        farm.Wait(3);
+        Assert.Equal(1, farm.Host.Preferences.GetInt("RESORT_EVENT"));
+        Assert.Equal(1, farm.Host.Preferences.GetInt("FARM_TYPE"));
+        Assert.Equal(Data.eFarmType.RESORT, Data.farm_type);
+        Assert.Equal(State.NONE, Manager.events.state);
+        Assert.Equal(Event.CULLING_MASK, Camera.Main.CullingMask);
+    }
+
+    [Fact]
+    public void A_scene_cut_short_leaves_no_trace_in_the_save()
+    {
+        using var farm = new Farm();
+        Story.Ending();
+        farm.Wait(30);
+        farm.Restart();
+        Assert.Equal(State.NONE, Story.state);
+        Assert.Equal(0, farm.Host.Preferences.GetInt("ENDING"));
+        Assert.Equal(Event.CULLING_MASK, Camera.Main.CullingMask);
+    }
+
+    /// <summary>Moves the scene on by some seconds of its own time, holding the skip button or not.</summary>
+    private static void Advance(Farm farm, bool skip, double seconds)
+    {
+        if (!skip)
+        {
+            farm.Wait(seconds);
+            return;
+        }
+
+        farm.Host.Press(Story.skip!.Node.Position);
+        farm.Wait(seconds / Event.SKIP_SPEED);
+        farm.Host.Release();
+    }
+}
