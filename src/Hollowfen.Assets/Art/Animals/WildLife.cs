@@ -1,0 +1,74 @@
+namespace Hollowfen.Assets.Art;
+
+/// <summary>
+/// A wild visitor. It is drawn from the front, from behind and from the side (facing left), standing and on the move, four
+/// pictures to each; the album shows it from the front.
+/// </summary>
+internal abstract class WildLife : PictureSet
+{
+    protected enum Facing
+    {
+        Down,
+        Up,
+        Side,
+    }
+
+    /// <summary>One picture of a visitor.</summary>
+    /// <param name="Facing">Which way it looks.</param>
+    /// <param name="Moving">It walks, hops, climbs or flies; otherwise it stands.</param>
+    /// <param name="Frame">From 0 to 3.</param>
+    /// <param name="Variant">Which of its ways of standing, from 1.</param>
+    protected readonly record struct Pose(Facing Facing, bool Moving, int Frame, int Variant = 1)
+    {
+        /// <summary>From -1 to 1: how far the near legs swing forwards in a stride.</summary>
+        public float Swing => Moving ? MathF.Sin(Frame * MathF.PI / 2) : 0;
+
+        /// <summary>From 0 to 1: how high a stride lifts the body.</summary>
+        public float Bob => Moving ? MathF.Abs(MathF.Cos(Frame * MathF.PI / 2)) : 0;
+
+        /// <summary>From 0 to 1: a slow breath while it stands.</summary>
+        public float Breath => Moving ? 0 : Frame is 1 or 3 ? 0.5f : Frame == 2 ? 1 : 0;
+
+        /// <summary>It blinks once while it stands.</summary>
+        public Gaze Gaze => !Moving && Frame == 2 ? Gaze.Shut : Gaze.Open;
+
+        /// <summary>Degrees by which ears or tail twitch while it stands.</summary>
+        public float Twitch => !Moving && Frame == 3 ? 12 : 0;
+    }
+
+    /// <summary>Adds every picture of a kind.</summary>
+    /// <param name="stays">How many ways of standing it has.</param>
+    /// <param name="moves">It walks or flies; fowl only sit.</param>
+    protected void AddWild(string kind, Action<Pose> draw, int stays = 1, bool moves = true)
+    {
+        foreach (Facing facing in Enum.GetValues<Facing>())
+        {
+            string side = facing.ToString().ToLowerInvariant();
+            foreach (int variant in Enumerable.Range(1, stays))
+                AddFrames($"wildanimal/{kind}/stay_{variant}_{side}", 4, frame => draw(new Pose(facing, false, frame, variant)));
+            if (moves)
+                AddFrames($"wildanimal/{kind}/walk_1_{side}", 4, frame => draw(new Pose(facing, true, frame)));
+        }
+        Add($"wildanimal/{kind}/album", () => draw(new Pose(Facing.Down, false, 0)));
+    }
+
+    /// <summary>A paw, foot or hoof that stands at a point and reaches up into the body.</summary>
+    protected static void Foot(float x, float y, float width, float height, Ramp coat)
+    {
+        Form(SoftBox(x - width / 2, y - height, width, height + 1, width / 2.2f), coat, 2, line: 2.4f);
+    }
+
+    /// <summary>A round ear, its lining showing.</summary>
+    protected static void RoundEar(float x, float y, float radius, Ramp coat, Colour lining)
+    {
+        Form(Circle(x, y, radius), coat, 2, inside: () => Fill(Circle(x + radius * 0.1f, y + radius * 0.15f, radius * 0.55f), lining), line: 2.4f);
+    }
+
+    /// <summary>A little five-petalled flower, worn behind an ear.</summary>
+    protected static void Flower(float x, float y, Colour? petals = null)
+    {
+        foreach (int petal in Enumerable.Range(0, 5))
+            Flat(Circle(x + Polar(5, petal * 72).X, y + Polar(5, petal * 72).Y, 3.6f), petals ?? Pink.Light, 1.6f);
+        Flat(Circle(x, y, 2.6f), Gold, 1.4f);
+    }
+}
