@@ -110,8 +110,10 @@ public sealed class HotelTests
         var room = Hotel.room_area[0];
         farm.Tap(room.work_icon!.Node);
         farm.Wait(1);
+        var first = Hotel.prompt;
         farm.Tap(room.work_icon!.Node);
         farm.Wait(1);
+        Assert.Same(first, Hotel.prompt);
         var ok = Hotel.prompt!.ok.collider.Node;
         farm.Tap(ok);
         farm.Wait(1);

@@ -48,9 +48,6 @@ public sealed partial class HotelManager
             worker.Create();
             CheckCoinBag();
         }
-
-        if (hotel_data.hotel_update_time != 0)
-            SetConstructVideo();
     }
 
     /// <summary>Closes the panel; it does nothing while the panel is closed.</summary>
