@@ -60,10 +60,10 @@ internal sealed class HotelTemplates : IContentModule
         Child("contents", Child("building_1", Picture($"hotel/farm_{farm}/building_{level}", BuildingOrder))),
     ];
 
-    // Opened under the building; it sits in the middle of the screen.
+    // Opened under the building; it sits in the middle of the screen, and behind the prompts that the hub opens over it.
     private static Trait[] Panel() =>
     [
-        At(0.94f, -0.95f), Depth(-20),
+        At(0.94f, -0.95f), Depth(-4),
         Child("bg", HitBox(8, 16), With<TouchEvent>(), Child("dim", Scale(50, 50), Picture("ui/dim", Order, Widgets.Ink.WithAlpha(0.3f)))),
         Child("board", At(BoardX, 0.17f, -1), HitBox(BoardWidth, BoardHeight), With<TouchEvent>(),
             Sliced("ui/panel", BoardWidth, BoardHeight, Order + 1)),

@@ -135,6 +135,31 @@ public sealed class HotelTests
         Assert.Equal(1200 - Price.OpenRoomPrice(0), Coins);
     }
 
+    [Fact]
+    public void AWatchedVideoFinishesTheRoomForGood()
+    {
+        using var farm = new Farm(save =>
+        {
+            save.SetInt("LEVEL", 4);
+            save.SetString("HOTEL_UPDATE_TIME", $"{Start}");
+        });
+        OpenPanel(farm);
+        for (var second = 0; second < 60 && !Hotel.present_video.Exists(); second++)
+            farm.Wait(1);
+        farm.Wait(3);
+        farm.Tap(Hotel.present_video!);
+        farm.Wait(1);
+        farm.Tap(Scene.FindAll<Prompt>().Single().ok.collider.Node);
+        farm.Wait(AdCard.VIDEO_SECONDS + 1);
+        Assert.True(Hotel.fix_hotel_udpate);
+
+        farm.Restart();
+        OpenPanel(farm);
+        farm.Tap(Hotel.room_area[0].work_icon!.Node);
+        farm.Wait(1);
+        Assert.Equal(1, Saved.level);
+    }
+
     // A worker of one star fetches only the first room's bill; the second keeps its balloon.
     [Theory]
     [InlineData(0)]

@@ -12,13 +12,13 @@ public sealed partial class HotelManager
         public static readonly Vector2 STAY_PROGRESS_POS = new(0, -0.101f);
 
         /// <summary>Where a bill lies in a room.</summary>
-        public static readonly Vector3 BAG_POS = new(0, -0.101f, -10);
+        public static readonly Vector3 BAG_POS = new(0, -0.101f, -1);
 
         private const int LockOrder = 22000;
         private const int StayBarAbove = 100;
         private const int BagAbove = 150;
         private const int StayTextAbove = 110;
-        private static readonly Vector3 LodgerPos = new(0.005f, -0.09f, -10);
+        private static readonly Vector3 LodgerPos = new(0.005f, -0.09f, -1);
         private static readonly Vector2 StayTextPos = new(0, -0.161f);
         private const float LockDrop = 0.06f;
 

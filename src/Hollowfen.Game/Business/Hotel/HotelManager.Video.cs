@@ -35,13 +35,14 @@ public sealed partial class HotelManager
 
     private void ShowPresent()
     {
-        if (hotel_inner is null)
+        // A check that was due after a failed video finds the panel closed or the room finished.
+        if (hotel_inner is null || hotel_data.hotel_update_time == 0 || fix_hotel_udpate)
             return;
 
         if (manager.load_video.state == Manager.VideoRwd.eState.LOAD_COMPLETED && AdController.IsRewardAdReady())
         {
             present_video = Common.CreatePresentConstructBox(
-                hotel_inner, PresentPos, PresentAbove, () => manager.PlayVideo(PlayVideoCompleted, PlayVideoFailed), static () => { });
+                hotel_inner, PresentPos, PresentAbove, () => manager.PlayVideo(PlayVideoCompleted, PlayVideoFailed), null);
             video_timer = null;
             return;
         }
