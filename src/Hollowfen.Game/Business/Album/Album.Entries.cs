@@ -14,6 +14,9 @@ public sealed partial class Album
     private const float SlideSeconds = 0.3f;
     private const float FishEntryY = 0.045f;
 
+    /// <summary>The room that an entry's square leaves for its figure.</summary>
+    private static readonly Vector2 FigureRoom = new(0.29f, 0.3f);
+
     public static int ExclusionChara(int album_mode) => (Data.eFarmType)album_mode switch
     {
         Data.eFarmType.NORMAL => 2,
@@ -134,16 +137,27 @@ public sealed partial class Album
 
         var figure = entry.Get<Animator>("figure");
         figure.Controller = controller;
+        Utils.Play(figure, state, section == (int)Section.FARMANIMAL ? 1 : 0, 0);
+        FitFigure(entry.Child("figure"));
         if (section == (int)Section.FARMANIMAL)
-        {
-            Utils.Play(figure, state, 1, 0);
             return;
-        }
 
-        Utils.Play(figure, state, 0, 0);
+        // Fish have no legs to stand on: they float a little higher in their square.
         if (section == (int)Section.FISH)
-            entry.LocalY = FishEntryY;
+            entry.Child("figure").LocalY += FishEntryY;
         entry.Get<ClipPlayer>().Play(section == (int)Section.FISH ? "album_set_fish" : "album_set");
+    }
+
+    /// <summary>A whale and a chick share the same square: a figure larger than the square is drawn smaller.</summary>
+    private static void FitFigure(Node figure)
+    {
+        if (figure.Get<SpriteRenderer>("sprite").Sprite is not { } picture)
+            return;
+
+        Vector2 size = picture.Bounds.Size;
+        float scale = MathF.Min(1, MathF.Min(FigureRoom.X / size.X, FigureRoom.Y / size.Y));
+        foreach (string part in (string[])["sprite", "shadow"])
+            figure.Child(part).LocalScale = new Vector2(scale, scale);
     }
 
     /// <summary>Slides in the first section that was earned since the last look; its building looks for the next.</summary>
