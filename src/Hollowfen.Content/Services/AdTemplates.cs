@@ -33,9 +33,9 @@ internal sealed class AdTemplates : IContentModule
         [
             At(0, -2.27f, -40),
             Sliced("ui/board", 1.6f, 0.24f, Order - 10),
-            Child("sheep", At(-0.62f, -0.08f), Scale(0.42f), Picture("farmanimal/sheep_1/stay_1_0", Order - 9)),
-            Child("chicken", At(0.64f, -0.08f), Scale(0.42f), Picture("farmanimal/chicken_1/stay_1_0", Order - 9, flipX: true)),
-            Child("text", At(0, 0.005f), EdgedFigure(0.07f, Order - 9)),
+            Child("sheep", At(-0.62f, -0.1f), Scale(0.62f), Picture("farmanimal/sheep_1/stay_1_0", Order - 9)),
+            Child("chicken", At(0.64f, -0.1f), Scale(0.62f), Picture("farmanimal/chicken_1/stay_1_0", Order - 9, flipX: true)),
+            Child("text", At(0.01f, 0.005f), EdgedFigure(0.065f, Order - 9)),
             Setup(node => node.Get<Label>("text").Text = "Hollowfen  -  a quiet farm"),
         ]);
     }

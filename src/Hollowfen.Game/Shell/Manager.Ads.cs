@@ -4,7 +4,7 @@ namespace Hollowfen.Game;
 public sealed partial class Manager : IMessageReceiver
 {
     /// <summary>A load that nothing answers is given up after this long, so that the offers can ask again.</summary>
-    public const int LOAD_WAIT_SECONDS = 10;
+    public const int LOAD_WAIT_SECONDS = 5;
 
     private const float COMMERCIAL_LEAD_SECONDS = 2;
     private const float COMMERCIAL_STAY_SECONDS = 2;
