@@ -12,6 +12,7 @@ public sealed partial class Manager : IMessageReceiver
     private const int COMMERCIAL_COINS = 3;
 
     private Timer.TimeData? load_wait;
+    private Routine? interstitial_show;
 
     /// <summary>Runs the bridge without the phone's own code.</summary>
     public bool no_ads { get; set; }
@@ -66,8 +67,9 @@ public sealed partial class Manager : IMessageReceiver
     {
         // A board left from an interstitial that never answered would otherwise stay on the farm for good.
         commercial.OrNull()?.Destroy();
+        interstitial_show?.Stop();
         commercial = Common.OccurInterstitialSet(Node, Vector2.Zero);
-        StartRoutine(ShowInterstitialLater());
+        interstitial_show = StartRoutine(ShowInterstitialLater());
     }
 
     public IEnumerable<Wait> ShowBanner()

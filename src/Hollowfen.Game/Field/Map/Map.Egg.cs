@@ -11,7 +11,7 @@ public sealed partial class Map
 
     private static readonly int[] egg_place_list = [21, 22, 23, 27, 31, 32, 33];
 
-    private readonly Egg egg = new();
+    internal Egg egg { get; } = new();
 
     /// <summary>Removes the egg and frees its square: the egg was used, its time is over, or no video came for it.</summary>
     public void TouchEgg()
@@ -94,7 +94,7 @@ public sealed partial class Map
         : Common.CreatePresentExpEggBox(Node, pos, order, TouchEgg);
 
     /// <summary>The egg present: where it lies, and how far its clock has run.</summary>
-    private sealed class Egg
+    internal sealed class Egg
     {
         public const float LIMIT = 300;
 

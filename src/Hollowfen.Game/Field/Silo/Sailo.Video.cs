@@ -9,7 +9,7 @@ public sealed partial class Sailo
     private const int PresentOrder = 22000;
     private static readonly Vector3 PresentPosition = new(-0.32f, 2.88f, -30);
 
-    private Node? present_video;
+    internal Node? present_video { get; private set; }
     private Timer.TimeData? video_timer;
 
     private bool SetConstructVideo()

@@ -16,7 +16,11 @@ public static partial class Common
 
     /// <summary>The tutorial's box, which runs <paramref name="call"/> without a video.</summary>
     public static Node CreatePresentConstructBoxEarly(Node t_parent, Vector3 pos, int base_order_in_layer, Action call) =>
-        CreatePresentBox(t_parent, pos, base_order_in_layer, call);
+        CreatePresentBox(t_parent, pos, base_order_in_layer, () =>
+        {
+            call();
+            return null;
+        });
 
     /// <summary>Drops a box from the top edge of the screen to <paramref name="pos"/>, in 2 s.</summary>
     public static void AppearPresent(Node t, Vector3 pos)
@@ -31,7 +35,7 @@ public static partial class Common
             .Append(t.MoveLocalY(pos.Y, PRESENT_STEP_SECONDS));
     }
 
-    private static Node CreatePresentBox(Node parent, Vector3 pos, int base_order_in_layer, Action tapped)
+    private static Node CreatePresentBox(Node parent, Vector3 pos, int base_order_in_layer, Func<Prompt?> tapped)
     {
         var node = Resources.Create("Prefab/present_video", parent);
         var touch = node.Get<TouchEvent>();
@@ -45,7 +49,10 @@ public static partial class Common
         {
             if (!node.Exists())
                 return;
-            tapped();
+
+            // A box inside a panel stands in front of the farm, and so must its prompt.
+            if (tapped() is { } prompt)
+                prompt.Node.Z = MathF.Min(prompt.Node.Z, node.Z - 1);
             node.Destroy();
         });
         Utils.SetOrderInLayer(node, base_order_in_layer);
