@@ -13,6 +13,12 @@ public sealed class WildAnimalFigureTests
     [InlineData(Kind.KOALA_2)]
     [InlineData(Kind.SLOTH_1)]
     [InlineData(Kind.SLOTH_2)]
+    [InlineData(Kind.PLATYPUS_1)]
+    [InlineData(Kind.OWL_1)]
+    [InlineData(Kind.SEAGULL_1)]
+    [InlineData(Kind.MONKEY_1)]
+    [InlineData(Kind.FLAMINGO_1)]
+    [InlineData(Kind.PELICAN_1)]
     public void EveryStateOfADrawnKindShowsItsFourPictures(Kind kind)
     {
         using var farm = new Farm();
