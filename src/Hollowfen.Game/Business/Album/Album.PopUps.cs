@@ -34,8 +34,11 @@ public sealed partial class Album
     private Node? pop_up_obj;
     private Vector2 touch_down_wpos;
 
-    /// <summary>The section and kind whose pop-up is open; -1 when none, 1000 before the first tap.</summary>
-    public (int Type, int Id) prev { get; private set; } = (1000, 1000);
+    /// <summary>The section whose entry's pop-up is open; -1 when none, 1000 before the first tap.</summary>
+    public int prev_type { get; private set; } = 1000;
+
+    /// <summary>The kind whose pop-up is open, likewise.</summary>
+    public int prev_id { get; private set; } = 1000;
 
     public void TouchDownAlbumCharacter(TouchEvent entry) => touch_down_wpos = entry.param.pos;
 
@@ -79,7 +82,7 @@ public sealed partial class Album
 
         selector?.Destroy();
         (black_bg, level_up_bg, level_max_bg, cond_bg, movie_bg, pop_up_obj, selector) = (null, null, null, null, null, null, null);
-        prev = (-1, -1);
+        (prev_type, prev_id) = (-1, -1);
         SetTouchEnable(true);
     }
 
@@ -124,7 +127,7 @@ public sealed partial class Album
         }
 
         ChangeOrderInLayer(entry);
-        prev = (section, kind);
+        (prev_type, prev_id) = (section, kind);
         ResettingBG();
         SetTouchEnable(false);
     }

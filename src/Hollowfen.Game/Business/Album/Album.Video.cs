@@ -48,7 +48,7 @@ public sealed partial class Album
 
     private void MovieStart(TouchEvent entry)
     {
-        prev = (-1, -1);
+        (prev_type, prev_id) = (-1, -1);
         ResetBG();
         (int section, int kind) = (entry.param.value1, entry.param.value2);
         manager.PlayVideo(() => PlayVideoCompleted(entry, section, kind), PlayVideoFailed);
