@@ -1,6 +1,9 @@
 namespace Hollowfen.Game;
 
-/// <summary>A visitor who walks to the store, buys one item and walks back. The whole run follows the wall clock.</summary>
+/// <summary>
+/// A visitor who walks to the store, buys one item and walks back. The run follows the wall clock, and the frames while a story scene
+/// plays, so that the tutorial's first sale is not over before it is seen.
+/// </summary>
 public sealed class StoreCustomer : PartsCharacter
 {
     private const float GOTO_TIME = 3;
@@ -13,6 +16,7 @@ public sealed class StoreCustomer : PartsCharacter
     private Vector2 start_pos;
     private ulong start_time;
     private bool buyed;
+    private float tutorial_diff_time;
 
     public void Run(StoreManager sm, float target_x, int base_order_in_layer)
     {
@@ -28,8 +32,7 @@ public sealed class StoreCustomer : PartsCharacter
 
     protected override void Update()
     {
-        // A clock that was set back wraps round to a huge time, which ends the run.
-        float seconds = unchecked(Clock.Ticks - start_time) / (float)TimeSpan.TicksPerSecond;
+        float seconds = Elapsed();
         if (seconds < GOTO_TIME)
             Node.Position = Vector2.Lerp(start_pos, target, seconds / GOTO_TIME);
         else if (seconds < GOTO_TIME + BUY_TIME)
@@ -42,8 +45,11 @@ public sealed class StoreCustomer : PartsCharacter
     private void StandAtCounter()
     {
         Node.Position = target;
-        if (buyed)
+        if (buyed || Manager.events.state == Event.eState.ENDING)
+        {
+            SetState(eSTATE.STAY, eDIR.UP, false);
             return;
+        }
 
         if (store_manager.BuyHarvest() is { } buy)
             store_manager.AppearItem(buy, Part(ePARTS.HAIR).Node, new Vector2(0, BUY_ITEM_Y), Part(ePARTS.FACE).Order);
@@ -70,6 +76,15 @@ public sealed class StoreCustomer : PartsCharacter
         Node.Position = Vector2.Lerp(target, start_pos, Math.Min(seconds / BACK_TIME, 1));
         if (seconds >= BACK_TIME)
             store_manager.DeleteStoreCustomer(this);
+    }
+
+    private float Elapsed()
+    {
+        if (Manager.events.state != Event.eState.NONE)
+            return tutorial_diff_time += Time.Delta;
+
+        // A clock that was set back wraps round to a huge time, which ends the run.
+        return unchecked(Clock.Ticks - start_time) / (float)TimeSpan.TicksPerSecond;
     }
 
     private void SetFeelsReglet() => Resources.Create("Prefab/store_buy_ng", Node).Get<Animator>().Play("feels_regret");

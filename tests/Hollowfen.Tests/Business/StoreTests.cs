@@ -79,6 +79,28 @@ public sealed class StoreTests : IDisposable
         Assert.False(visitor.Exists());
     }
 
+    [Fact]
+    public void DuringTheEndingNobodyBuysAtTheCounterAndMissedVisitorsWaitForItsEnd()
+    {
+        int before = Coins;
+        StockWool(3);
+        Saved.SetNextCustomerTime(ulong.MaxValue);
+        Manager.events.Ending();
+        var visitor = Resources.Create("Prefab/farm_0/store_customer", Manager.instance.Node).Get<StoreCustomer>();
+        visitor.Run(Store, Store.GetStorePos().X, 0);
+        farm.Wait(3.5);
+        Assert.Equal(3, Items);
+
+        farm.Wait(4);
+        Assert.Equal((2, before, Price.HarvestPrice(Sheep)), (Items, Coins, Saved.stock_earnings));
+        MissVisitorsFor(22);
+        Assert.Equal(2, Items);
+
+        farm.Wait(60);
+        Assert.Equal(Event.eState.NONE, Manager.events.state);
+        Assert.Equal(0, Items);
+    }
+
     private static void StockWool(int count)
     {
         for (int i = 0; i < count; i++)

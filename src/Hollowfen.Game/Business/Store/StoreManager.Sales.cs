@@ -63,10 +63,12 @@ public sealed partial class StoreManager
         if (store_data.next_customer_time >= now)
             return;
 
+        // During a story scene the missed visitors pile up and are sold when it ends; only the tutorial's sale walks in.
         ulong missed = (now - store_data.next_customer_time) / Interval;
-        if (missed > 0)
+        var story = Manager.events.state;
+        if (missed > 0 && story == Event.eState.NONE)
             CatchUp(missed);
-        else if (product_set && IsThereAnimals())
+        else if ((story is Event.eState.NONE or Event.eState.TUTORIAL_STORE) && product_set && IsThereAnimals())
             SendVisitor();
         else
             return;
