@@ -11,7 +11,8 @@ internal abstract class Flyer : WildLife
     /// <summary>Adds a bird's pictures.</summary>
     /// <param name="wing">The left wing spread out, hinged at the origin, tip to the left.</param>
     /// <param name="shoulder">Where the wings hinge on the body seen from the front; from the side the near one is mirrored in.</param>
-    protected void AddBird(string kind, Action<Pose> body, Action<Pose> folded, Shape wing, Ramp feathers, Vector2 shoulder) =>
+    protected void AddBird(
+        string kind, Action<Pose> body, Action<Pose> folded, Shape wing, Ramp feathers, Vector2 shoulder, Facing album = Facing.Side) =>
         AddWild(kind, pose =>
         {
             if (!pose.Moving)
@@ -34,7 +35,7 @@ internal abstract class Flyer : WildLife
                 Wing(wing, feathers);
             }
             body(pose);
-        });
+        }, album: album);
 
     private static void Wing(Shape wing, Ramp feathers) =>
         Form(wing, feathers, 3, inside: () => Line("M-14,-4 l-4,10 M-24,-6 l-4,10 M-34,-6 l-4,10", 1.8f, feathers.Shade), line: 2.6f);

@@ -7,8 +7,8 @@ internal sealed class Koala : WildLife
 
     protected override void Define()
     {
-        AddWild("koala_1", pose => Figure(pose, Fur, joey: false));
-        AddWild("koala_2", pose => Figure(pose, Fur.Mix(Soot, 0.35f), joey: true));
+        AddWild("koala_1", pose => Figure(pose, Fur, joey: false), album: Facing.Down);
+        AddWild("koala_2", pose => Figure(pose, Fur.Mix(Soot, 0.35f), joey: true), album: Facing.Down);
     }
 
     private static void Figure(Pose pose, Ramp coat, bool joey)
@@ -50,7 +50,7 @@ internal sealed class Koala : WildLife
             using (At(0, -52 + pose.Twitch / 6))
                 Head(pose, coat, face, joey: false);
             if (joey)
-                At(face ? 16 : -14, -60).Scale(0.5f).Draw(() => Head(pose, coat, face: true, joey: true));
+                At(face ? 19 : -17, -66).Scale(0.5f).Draw(() => Head(pose, coat, face: true, joey: true));
         }
         Foot(-12, 1 - step, 12, 14, coat);
         Foot(12, 1 + step, 12, 14, coat);

@@ -8,7 +8,7 @@ internal sealed class Monkey : WildLife
 {
     private static readonly Ramp Fur = Chestnut.Mix(Bark, 0.4f);
 
-    protected override void Define() => AddWild("monkey_1", Figure, stays: 2);
+    protected override void Define() => AddWild("monkey_1", Figure, stays: 2, album: Facing.Down);
 
     private static void Figure(Pose pose)
     {

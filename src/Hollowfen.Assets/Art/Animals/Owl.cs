@@ -4,7 +4,7 @@ namespace Hollowfen.Assets.Art;
 internal sealed class Owl : Flyer
 {
     protected override void Define() =>
-        AddBird("owl_1", Body, Folded, "M0,-6 C-14,-14 -34,-14 -48,-4 C-44,0 -40,2 -36,4 C-26,8 -12,8 0,6Z", Wood, new(14, -34));
+        AddBird("owl_1", Body, Folded, "M0,-6 C-14,-14 -34,-14 -48,-4 C-44,0 -40,2 -36,4 C-26,8 -12,8 0,6Z", Wood, new(14, -34), Facing.Down);
 
     private static void Body(Pose pose)
     {

@@ -26,26 +26,27 @@ internal sealed class Sloth : WildLife
 
     private static void Side(Pose pose, Ramp coat, bool fine, float bob)
     {
+        // It creeps low, its long limbs bowed out like a climber's.
         float swing = 3 * pose.Swing;
-        Limb($"M-16,-36 C-24,-24 {-30 - swing},-10 {-32 - swing},0", coat.Far);
-        Limb($"M22,-36 C28,-24 {30 + swing},-10 {30 + swing},0", coat.Far);
+        Limb($"M-14,-28 C-30,-40 {-40 - swing},-18 {-36 - swing},0", coat.Far);
+        Limb($"M20,-28 C38,-40 {42 + swing},-18 {36 + swing},0", coat.Far);
         using (At(0, bob))
         {
-            Form(Puff(4, -40, 32, 18, lobes: 9, seed: 5, bulge: 0.25f), coat, 5, "M-10,-54 Q0,-57 10,-55", () =>
+            Form(Puff(4, -32, 30, 15, lobes: 9, seed: 5, bulge: 0.25f), coat, 5, "M-10,-44 Q0,-47 10,-45", () =>
             {
-                Line("M-12,-48 l4,6 M0,-50 l4,6 M12,-48 l4,6 M22,-44 l4,6", 2, coat.Shade);
+                Line("M-12,-38 l4,6 M0,-40 l4,6 M12,-38 l4,6 M22,-34 l4,6", 2, coat.Shade);
                 if (fine)
-                    Line("M-20,-54 Q6,-62 34,-48", 5, Bark.Alpha(0.6f));
+                    Line("M-20,-44 Q6,-52 34,-38", 5, Bark.Alpha(0.6f));
             });
-            using (At(-30, -46 + pose.Twitch / 6).Turn(pose.Moving ? 2 * pose.Swing : -4))
+            using (At(-28, -36 + pose.Twitch / 6).Turn(pose.Moving ? 2 * pose.Swing : -4))
             {
                 Head(pose, coat);
                 if (fine)
                     Flower(8, -16, Plum.Light);
             }
         }
-        Limb($"M-12,-34 C-20,-22 {-24 + swing},-10 {-26 + swing},0", coat);
-        Limb($"M26,-34 C30,-22 {34 - swing},-10 {36 - swing},0", coat);
+        Limb($"M-10,-26 C-24,-38 {-30 + swing},-16 {-28 + swing},0", coat);
+        Limb($"M24,-26 C40,-36 {44 - swing},-16 {40 - swing},0", coat);
     }
 
     private static void Front(Pose pose, Ramp coat, bool fine, float bob, bool face)

@@ -2,7 +2,7 @@ namespace Hollowfen.Assets.Art;
 
 /// <summary>
 /// A wild visitor. It is drawn from the front, from behind and from the side (facing left), standing and on the move, four
-/// pictures to each; the album shows it from the front.
+/// pictures to each.
 /// </summary>
 internal abstract class WildLife : PictureSet
 {
@@ -39,7 +39,8 @@ internal abstract class WildLife : PictureSet
     /// <summary>Adds every picture of a kind.</summary>
     /// <param name="stays">How many ways of standing it has.</param>
     /// <param name="moves">It walks or flies; fowl only sit.</param>
-    protected void AddWild(string kind, Action<Pose> draw, int stays = 1, bool moves = true)
+    /// <param name="album">The side that the album shows: the one by which the kind is best known, even as a silhouette.</param>
+    protected void AddWild(string kind, Action<Pose> draw, int stays = 1, bool moves = true, Facing album = Facing.Side)
     {
         foreach (Facing facing in Enum.GetValues<Facing>())
         {
@@ -49,7 +50,7 @@ internal abstract class WildLife : PictureSet
             if (moves)
                 AddFrames($"wildanimal/{kind}/walk_1_{side}", 4, frame => draw(new Pose(facing, true, frame)));
         }
-        Add($"wildanimal/{kind}/album", () => draw(new Pose(Facing.Down, false, 0)));
+        Add($"wildanimal/{kind}/album", () => draw(new Pose(album, false, 0)));
     }
 
     /// <summary>A paw, foot or hoof that stands at a point and reaches up into the body.</summary>
