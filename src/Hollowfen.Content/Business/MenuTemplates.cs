@@ -19,7 +19,7 @@ internal sealed class MenuTemplates : IContentModule
     });
 
     public static Trait Office =>
-        Child("OfficeManager", With<OfficeManager>(office => office.menuPrefab = Resources.Template("Prefab/menu")));
+        Child("OfficeManager", With<OfficeManager>(office => office.menuPrefab = Resources.Template("Prefab/menu")), WorkerTemplates.Manager);
 
     public void Register(Library library)
     {

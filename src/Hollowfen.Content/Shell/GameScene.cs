@@ -21,7 +21,7 @@ internal sealed class GameScene : IContentModule
         Child("Main Camera", MainCamera, With<FixUI>(layout => layout.target = layout.Node.Get<Camera>())),
         Child("SpriteManager", With<SpriteManager>(), CurrencySprites.Tables, CharacterSprites.Tables, PlotSprites.Tables,
             SiloTemplates.Sprites, CasherTemplates.Sprites, HotelTemplates.Sprites, PresentTemplates.Sprites, MenuTemplates.Sprites,
-            AlbumTemplates.Sprites),
+            AlbumTemplates.Sprites, WorkerTemplates.Sprites),
         Child("BGM", Speakers),
         AdTemplates.Controller,
         Child("UI", Counters.Both, SiloTemplates.OnMap, ShareTemplates.Camera, OnlineTimeTemplates.Icon),

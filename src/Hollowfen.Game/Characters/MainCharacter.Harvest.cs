@@ -6,10 +6,12 @@ public partial class MainCharacter
 
     // Failed harvests in a row since the last notice that the store is full.
     private int interval;
-    private bool success_fishing;
 
     /// <summary>The jobs, first in, first out. The head is under way.</summary>
     public List<HarvestInfo> harvest_info { get; } = [];
+
+    /// <summary>Whether the last fishing job landed a catch.</summary>
+    protected bool success_fishing { get; private set; }
 
     /// <summary>Whether a job's animation is running, for <see cref="CheckHarvest"/> to finish.</summary>
     protected bool harvest { get; set; }

@@ -90,6 +90,7 @@ public sealed partial class Manager : Component
         store.Init(this);
         InitHotel();
         InitWild();
+        InitWorkers();
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);
         StartStory();

@@ -72,7 +72,9 @@ public sealed class PlotAnimalTests : PlotFixture
         Start(Building.STABLE_1, Kind.HORSE_1);
         Plot.AssignWorker(Worker.eType.WORKER_1);
         AnimalIn(0).AutoHarvest();
-        Farm.Wait(2);
+
+        // The bus is still on its way when the worker goes.
+        Farm.Wait(0.5);
         Plot.FreeWorker();
         Farm.Wait(3);
         Assert.False(BusIsThere);

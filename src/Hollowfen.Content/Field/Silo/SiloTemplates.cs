@@ -66,6 +66,7 @@ internal sealed class SiloTemplates : IContentModule
             Child("progress", At(0.72f, -0.16f), Gauge),
             Child("feed", At(0.72f, 0.19f), Scale(1.3f), Picture($"plot/feed_{farm}", Order + 3)),
             Child("stock_text", At(0.72f, 0.01f), Widgets.EdgedFigure(0.11f, Order + 6, maxWidth: 0.7f))),
+        Child("worker", At(-0.62f, -0.06f, -3)),
         Repeat(Data.SailoData.LEVEL_MAX, i => Child($"area_{i + 1}", At(i % 2 == 0 ? -0.585f : 0.585f, -0.18f - (i / 2 * 1.01f), -2))),
     ];
 

@@ -1,7 +1,7 @@
 namespace Hollowfen.Game;
 
 /// <summary>The home building's side of the office: a tap on it opens the menu.</summary>
-public sealed class OfficeManager : Component
+public sealed partial class OfficeManager : Component
 {
     public TouchEvent home { get; private set; } = null!;
 

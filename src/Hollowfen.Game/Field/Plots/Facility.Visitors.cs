@@ -53,7 +53,7 @@ public sealed partial class Facility
         wild_animal_reserve[index] = null;
     }
 
-    private bool HasTree => tree_info.plant != TreeInfo.ePlant.NOTING;
+    public bool HasTree => tree_info.plant != TreeInfo.ePlant.NOTING;
 
     private void SendHome(WildAnimal?[] places)
     {

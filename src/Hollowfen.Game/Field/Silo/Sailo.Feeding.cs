@@ -37,7 +37,10 @@ public sealed partial class Sailo
 
         // A clock that was set back wraps round to a long absence, so feeding never stalls.
         ulong periods = unchecked(Clock.Ticks - sailo_data.spout_out_time) / SPOUT_OUT_INTERVAL;
-        if (periods < 1 || !IsThereAnimal())
+        if (periods < 1)
+            return;
+        StartAutoCut();
+        if (!IsThereAnimal())
             return;
 
         silo_boy.count = (int)Math.Min(periods, MostPassesPerRun);

@@ -30,6 +30,7 @@ public sealed partial class Sailo : Component
         map = manager.map;
         sailo_data = manager.data.sailo_data;
         sailo_anim = GetSilo(Node);
+        worker = new SailoWorker(manager);
         grow_list.AddRange(sailo_data.areas.SelectMany(area => area.grasses).Where(grass => grass.time != 0));
         silo_boy = CreateSiloBoy();
         Node.Get<SpriteRenderer>("icon/sprite").Sprite = SpriteManager.GetSiloMiniIcon(Data.farm_type);
@@ -61,6 +62,7 @@ public sealed partial class Sailo : Component
         panel.Get<TouchEvent>("knob").ClickDown.Add(CheckStock);
         open.anim.Play(SailoOpen.SAILO_OPEN_ANIM, 1, 0);
         PlaceSiloBoy(FigureOrderInPanel);
+        ShowWorker(panel);
     }
 
     public void Close()
@@ -70,6 +72,7 @@ public sealed partial class Sailo : Component
 
         RemoveOfferTimer();
         prompt.OrNull()?.Node.Destroy();
+        worker.Destroy();
         open.Dismiss();
         open = null;
         sailo_anim = GetSilo(Node);
