@@ -157,11 +157,11 @@ public sealed partial class Worker : MainCharacter
         harvest = false;
     }
 
-    /// <summary>Picks up a coin or experience that its grass dropped, as a player's touch would.</summary>
+    /// <summary>Picks up a coin or experience that its grass dropped, as a player's touch would, even while it is still landing.</summary>
     public void GetCoinExp(Node coin_exp)
     {
         move = eMove.EVENT;
-        if (coin_exp.Exists() && coin_exp.TryGet<TouchEvent>() is { } touch && touch.GetEnabled())
+        if (coin_exp.Exists() && coin_exp.TryGet<TouchEvent>() is { } touch)
             touch.ClickDown.Raise();
     }
 
