@@ -23,7 +23,7 @@ public sealed class MenuTests : IDisposable
         farm.Host.Audio.Forget();
         farm.Tap(Opened.Node.Child("b_worker"));
         Assert.Equal(workerLocked, farm.Host.Audio.Played.Contains("sound/se/beep"));
-        Assert.Equal(Menu.eMENU.MENU, Opened.menu_flag);
+        Assert.Equal(workerLocked ? Menu.eMENU.MENU : Menu.eMENU.WORKER, Opened.menu_flag);
     }
 
     [Fact]
