@@ -105,6 +105,25 @@ public sealed class WildVisitTests : IDisposable
     }
 
     [Fact]
+    public void Chicks_take_the_two_spots_of_a_poultry_yard_with_hens_one_visit_after_the_other()
+    {
+        Play(level: 12, save =>
+        {
+            Built(save, plot: 1, Facility.eType.POULTRY_1);
+            save.SetInt("FACILITY_FARM_ANIMAL01", (int)FarmAnimal.eType.CHICKEN_1);
+        });
+        farm.Wait(39.9);
+        Assert.Empty(Field.fowl_list);
+        farm.Wait(0.2);
+        Fowl first = Assert.Single(Field.fowl_list);
+        Assert.Equal((Kind.CHICK_1, 1, 0), (first.type, first.f_id, first.f_space));
+        Assert.Equal((75, 1), (first.Node.Get<SpriteRenderer>("sprite").Order, first.Node.Get<SpriteRenderer>("shadow").Order));
+        farm.Wait(55);
+        Assert.Equal([0, 1], Field.fowl_list.Select(chick => chick.f_space));
+        Assert.Equal([0, 1], Field.fowl_list.Select(chick => chick.my_id));
+    }
+
+    [Fact]
     public void A_squirrel_climbs_the_tree_stays_at_least_four_seconds_and_a_bird_sent_home_flies_out()
     {
         Play(level: 7, save =>
