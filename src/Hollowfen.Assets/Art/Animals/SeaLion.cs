@@ -22,16 +22,16 @@ internal sealed class SeaLion : SeaLife
             Form(body, Chestnut, 5, "M8,-30 Q16,-24 26,-20", () => Fill("M-40,-60 C-26,-40 -24,-20 -12,-2 L-40,4Z", Chestnut.Light));
         using (Turn(bend, -8, -52))
         {
-            Form(Symmetric("M0,-19 C11,-19 16,-11 16,-1 C16,9 10,14 0,14").Moved(-12, -70), Chestnut, 3.5f, "M-22,-84 Q-18,-88 -12,-88");
-            Flat(Ellipse(2, -76, 3, 4), Chestnut.Shade, 1.8f);
-            Form(Join(Ellipse(-27, -64, 7, 5.5f), Ellipse(-19, -64, 7, 5.5f)), Sand, 2, line: 2);
-            Flat(Ellipse(-23, -69, 4, 3), Soot, 1.6f);
-            Whiskers(-23, -64, 9, 9);
-            Line("M-26,-60 Q-23,-58 -20,-60", 1.6f);
-            Eyes(-14, -75, gap: 14, size: 0.9f, gaze: stance.Gaze);
+            Form(Symmetric("M0,-24 C14,-24 20,-14 20,-1 C20,11 13,17 0,17").Moved(-12, -72), Chestnut, 3.5f, "M-24,-88 Q-19,-93 -12,-93");
+            Flat(Ellipse(6, -77, 3.5f, 4.5f), Chestnut.Shade, 1.8f);
+            Form(Join(Ellipse(-29, -63, 8.5f, 6.5f), Ellipse(-20, -63, 8.5f, 6.5f)), Sand, 2, line: 2);
+            Flat(Ellipse(-24.5f, -68.5f, 4.6f, 3.4f), Soot, 1.6f);
+            Whiskers(-24.5f, -63, 10, 10);
+            Line("M-28,-58 Q-24.5,-56 -21,-58", 1.6f);
+            Eyes(-14, -77, gap: 17, size: 0.9f, gaze: stance.Gaze);
             if (!stance.Hungry)
             {
-                using (At(-24 - 22 * hunger, -90 - 30 * hunger))
+                using (At(-25 - 22 * hunger, -95 - 30 * hunger))
                     Ball();
             }
         }

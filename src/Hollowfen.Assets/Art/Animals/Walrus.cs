@@ -20,6 +20,8 @@ internal sealed class Walrus : SeaLife
             Fill(Ellipse(-8, -10, 26, 12), Hide.Shade.Alpha(0.5f));
         });
 
+        // The flipper goes under the head, so that the tusks hang in front of it.
+        Form("M-20,-24 C-26,-14 -32,-6 -40,-2 C-30,3 -18,1 -10,-6 C-8,-12 -10,-20 -12,-24Z", Hide, 2.5f, line: 2.6f);
         using (At(-22 - 4 * stance.Stoop, -50 + 10 * hunger + 10 * stance.Stoop).Turn(-6 - 10 * hunger - 12 * stance.Stoop))
         {
             Form(Symmetric("M0,-22 C14,-22 22,-12 22,0 C22,12 14,18 0,18"), Hide, 3.5f, "M-12,-16 Q-6,-20 2,-20");
@@ -37,7 +39,6 @@ internal sealed class Walrus : SeaLife
             }
         }
 
-        Form("M-20,-24 C-26,-14 -32,-6 -40,-2 C-30,3 -18,1 -10,-6 C-8,-12 -10,-20 -12,-24Z", Hide, 2.5f, line: 2.6f);
     }
 
     private static void Horn()
