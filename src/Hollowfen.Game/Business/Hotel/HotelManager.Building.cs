@@ -5,6 +5,7 @@ public sealed partial class HotelManager
 {
     private const int ConstructBarAbove = 300;
     private const int PromptAbove = 1000;
+    private const int TextAboveBar = 10;
     private static readonly Vector2 ExteriorBarPos = new(0, 0.3f);
     private static readonly Vector2 ConstructTextPos = new(0, 0.0855f);
     private static readonly Vector2 PromptPos = new(-0.08f, -0.48f);
@@ -66,7 +67,7 @@ public sealed partial class HotelManager
         hotel_data.UpdateHotel(Clock.Ticks);
         var room = room_area[room_id];
         CreateProgress(Clock.Ticks, 0, room.root, room.GetOrderInLayer() + ConstructBarAbove, RoomArea.PROGRESS_POS);
-        ShowConstructTime(ExteriorTextColor);
+        ShowConstructTimeInRoom(room_id, room.GetOrderInLayer(), ExteriorTextColor);
         Cancel();
         prompt = null;
         room.SetConstructIcon();
@@ -79,6 +80,13 @@ public sealed partial class HotelManager
     }
 
     private void ShowConstructTime(Color color) => progress!.SetTextVisibility(true, ConstructTextPos, color, -1);
+
+    // In the panel the time left takes the place of the room's number on its sign.
+    private void ShowConstructTimeInRoom(int room_id, int room_order, Color color)
+    {
+        progress!.SetTextVisibility(true, ConstructTextPos, color, room_order + ConstructBarAbove + TextAboveBar);
+        room_id_text[room_id]?.Node.Active = false;
+    }
 
     private void CreateProgress(ulong time, int table_id, Node parent, int order_in_layer, Vector2 pos)
     {

@@ -21,6 +21,7 @@ public sealed partial class HotelManager
         private static readonly Vector3 LodgerPos = new(0.005f, -0.09f, -1);
         private static readonly Vector2 StayTextPos = new(0, -0.161f);
         private const float LockDrop = 0.06f;
+        private const float ConstructIconDrop = -0.1f;
 
         public RoomArea(HotelManager hm, Node obj, int room_pos)
         {
@@ -41,7 +42,7 @@ public sealed partial class HotelManager
                 {
                     SetConstructIcon();
                     hm.CreateProgress(data.hotel_update_time, 0, root, GetOrderInLayer() + ConstructBarAbove, PROGRESS_POS);
-                    hm.ShowConstructTime(Common.TextWhiteTranslucentColor);
+                    hm.ShowConstructTimeInRoom(id, GetOrderInLayer(), Common.TextWhiteTranslucentColor);
                 }
 
                 return;
@@ -103,7 +104,9 @@ public sealed partial class HotelManager
         {
             RemoveIcon();
             work_icon = Common.CreateConstructIcon(root, id, () => hm.ConstructIconUp(id));
-            work_icon.Node.LocalPosition = Vector2.Zero;
+
+            // Low enough in the room to leave the construction bar above it in sight.
+            work_icon.Node.LocalPosition = new Vector2(0, ConstructIconDrop);
             Utils.SetOrderInLayer(work_icon.Node, LockOrder);
         }
 
