@@ -68,7 +68,12 @@ internal sealed class Kangaroo : WildLife
         });
         if (face)
         {
-            Rope($"M-10,-56 Q-15,{-51 - lift * 0.2f} -11,-46 M10,-56 Q15,{-51 - lift * 0.2f} 11,-46", Coat, 5, 2.2f);
+            // Its little arms are held up against its chest.
+            foreach (int side in new[] { -1, 1 })
+            {
+                Rope($"M{side * 13},-60 L{side * 10},{-51 - lift * 0.2f}", Coat, 5, 2.2f);
+                Form(Ellipse(side * 9, -48 - lift * 0.2f, 4.5f, 5.5f), Coat, 1.5f, line: 2.2f);
+            }
         }
         foreach (int side in new[] { -1, 1 })
         {

@@ -48,8 +48,8 @@ internal sealed class WaterBirds : WildLife
             }
             else if (face)
             {
-                Form($"M{x - 4},-96 C{x - 4},-88 {x + 4},-88 {x + 4},-96Z", Cream, 1.5f, line: 2,
-                    inside: () => Fill(Box(x - 6, -91, 12, 6), Soot));
+                Form($"M{x - 3.5f},-98 C{x - 3.5f},-90 {x - 1},-85 {x},-83 C{x + 1},-85 {x + 3.5f},-90 {x + 3.5f},-98Z", Cream, 1.5f, line: 2,
+                    inside: () => Fill(Box(x - 6, -89, 12, 8), Soot));
                 Eyes(x, -101, gap: 9, size: 0.65f, gaze: pose.Gaze);
             }
         }
