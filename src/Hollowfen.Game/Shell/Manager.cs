@@ -51,6 +51,8 @@ public sealed partial class Manager : Component
             instance.silo.Close();
         else if (office.menu.Exists())
             office.menu.Back();
+        else if (instance.sugoroku.anim.Exists())
+            instance.sugoroku.Close();
         else if (instance.hotel.hotel_inner is not null && events.state == Event.eState.NONE)
             instance.hotel.Close();
         else
@@ -90,6 +92,7 @@ public sealed partial class Manager : Component
         store.Init(this);
         InitHotel();
         InitWild();
+        InitSugoroku();
         InitWorkers();
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);

@@ -1,10 +1,10 @@
 namespace Hollowfen.Game;
 
 /// <summary>The dice board.</summary>
-public partial class SugorokuManager
+public sealed partial class SugorokuManager
 {
     /// <summary>One square of the board.</summary>
-    public partial class Mass
+    public sealed partial class Mass
     {
         /// <summary>What landing on a square does.</summary>
         public enum eType
