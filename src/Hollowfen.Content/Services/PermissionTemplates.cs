@@ -16,7 +16,7 @@ internal sealed class PermissionTemplates : IContentModule
 
     public void Register(Library library) => library.Template(PermissionDialog.Template, () =>
     [
-        Depth(-45), Clips(PopIn("bg")), Autoplay(),
+        Depth(-45), Clips(PopIn("bg")), Autoplay(), Overlay(),
         With<TouchManager>(touch => touch.target_camera = Camera.Main),
         With<PermissionDialog>(Wire),
         Child("black_bg", Depth(1), Scale(50), Picture("ui/dim", Order, Color.Black.WithAlpha(0.5f)), HitBox(0.16f, 0.16f),

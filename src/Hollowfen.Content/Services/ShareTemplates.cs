@@ -28,7 +28,7 @@ internal sealed class ShareTemplates : IContentModule
         library.Template("Prefab/share_plugin", () => [With<SharePlugin>()]);
         library.Template(SharePlugin.SheetTemplate, () =>
         [
-            Depth(-40), Clips(PopIn("bg")), Autoplay(),
+            Depth(-40), Clips(PopIn("bg")), Autoplay(), Overlay(),
             With<TouchManager>(touch => touch.target_camera = Hollowfen.Engine.Camera.Main),
             With<ShareSheet>(Wire),
             Child("black_bg", Depth(1), Scale(50), Picture("ui/dim", Order, Color.Black.WithAlpha(0.5f)), HitBox(0.16f, 0.16f),

@@ -36,6 +36,13 @@ public static class Traits
             each.Layer = Layers.Named(layer);
     });
 
+    /// <summary>Puts the node and everything under it on <see cref="Layers.Overlay"/>, which every camera shows.</summary>
+    public static Trait Overlay() => Setup(node =>
+    {
+        foreach (var each in node.Descendants().Prepend(node))
+            each.Layer = Layers.Overlay;
+    });
+
     /// <summary>A sprite renderer; null leaves its picture to the game.</summary>
     public static Trait Picture(string? name, int order = 0, Color? color = null, bool flipX = false)
     {

@@ -5,6 +5,9 @@ public static class Layers
 {
     public const int Default = 0;
 
+    /// <summary>What stands in for the system's own sheets and dialogs: every camera shows it, whatever its mask.</summary>
+    public const int Overlay = 31;
+
     /// <summary>The mask that shows every layer.</summary>
     public const int Everything = ~0;
 

@@ -52,7 +52,7 @@ internal sealed class SceneDrawer
         if (node.Mask is { Enabled: true } mask)
             context.Apply(mask);
 
-        if (node.Renderer is { Enabled: true, Color.A: > 0, HasContent: true } renderer && (cullingMask & Layers.MaskOf(node.Layer)) != 0)
+        if (node.Renderer is { Enabled: true, Color.A: > 0, HasContent: true } renderer && ((cullingMask & Layers.MaskOf(node.Layer)) != 0 || node.Layer == Layers.Overlay))
         {
             var isMasked = renderer.Material is { } material && (material.Features & ShaderFeatures.Masked) != 0;
             var color = renderer.Color.WithAlpha(renderer.Alpha * context.Opacity);

@@ -47,6 +47,20 @@ public sealed class OnlineTimeTests : IDisposable
     }
 
     [Fact]
+    public void A_claim_whose_interstitial_fails_to_open_is_paid_at_once_and_the_ladder_goes_on()
+    {
+        farm.Ads.FailToShow.Add(AdFormat.Interstitial);
+        Ladder.Open();
+        farm.Wait(10.1);
+        farm.Tap(Ladder.coinReward[0].Node.Parent!);
+        farm.Wait(3);
+        farm.ExpectError("Interstitial ad failed to open");
+
+        Assert.Equal((50, 1), (Manager.GetData().coin, Ladder.currentRewardIndex));
+        Assert.False(Ladder.isReward);
+    }
+
+    [Fact]
     public void The_day_goes_on_after_a_restart_and_starts_over_on_the_next()
     {
         Ladder.Open();

@@ -28,6 +28,18 @@ public sealed class ReminderTests : IDisposable
     }
 
     [Fact]
+    public void The_question_is_seen_and_answered_while_a_scene_shows_only_its_own_layer()
+    {
+        Camera.Main.CullingMask = Layers.MaskOf(Layers.Named("Event"));
+        var texts = farm.Host.Draw().Texts.ToArray().Select(text => text.Text);
+        Assert.Contains(texts, text => text.StartsWith("Hollowfen would like", StringComparison.Ordinal));
+
+        farm.Wait(0.5);
+        farm.Tap(Scene.FindAll<PermissionDialog>().Single().Node.Child("bg/allow"));
+        Assert.Equal(NotificationPermission.Granted, notifications.Permission);
+    }
+
+    [Fact]
     public void Each_launch_replaces_the_series_fifteen_seconds_in()
     {
         farm.Wait(0.5);

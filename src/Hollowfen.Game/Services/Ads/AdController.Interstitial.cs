@@ -81,6 +81,10 @@ public sealed partial class AdController
         ad.FullScreenContentFailed += error =>
         {
             Log.Error("Interstitial ad failed to open full screen content with error : " + error);
+
+            // No later advert is sure to close, so the claimed step is paid now rather than left waiting.
+            if (CountDownRewardTime.instance is { isReward: true } ladder)
+                ladder.RewardCoin();
             LoadInterstitialAd(key);
         };
     }
