@@ -5,7 +5,17 @@ namespace Hollowfen.Content;
 /// <summary>The store's buildings and its visitors.</summary>
 internal sealed class StoreTemplates : IContentModule
 {
+    /// <summary>Above the farm and its bars, below the icons on the tables.</summary>
+    private const int Order = 20000;
+
     private const int BuildingOrder = -20;
+    private const float BoardWidth = 2.3f;
+    private const float BoardHeight = 2.4f;
+
+    // The panel hangs under the building, which stands at (0.85, 1.25); these put it in the middle of the screen.
+    private static readonly Vector2 PanelPos = new(-0.85f, -1.05f);
+    private static readonly float[] TableY = [0.76f, 0.21f, -0.34f, -0.89f];
+    private static readonly string[] BasketNames = ["milk", "fur", "meat", "fish", "egg", "honey", "fruit"];
     private const int HairStyles = 6;
     private const int Faces = 2;
 
@@ -23,6 +33,14 @@ internal sealed class StoreTemplates : IContentModule
                 library.Template($"Prefab/farm_{farm}/store_{level}", () => Building(farm, level));
         }
 
+        library.Template("Prefab/store_inner", Panel);
+        foreach ((int product, string name) in BasketNames.Index())
+            library.Template($"Prefab/store_basket_{product + 1}", () => Basket(name, Data.StoreData.Table.Basket.tBASKET_ITEM_MAX[product]));
+        library.Template("Prefab/soldout_icon", () =>
+        [
+            Depth(-0.1f), HitBox(0.6f, 0.24f, y: 0.02f), With<TouchEvent>(),
+            Child("sprite", Picture("store/soldout", Order + 30)),
+        ]);
         library.Template("Prefab/store_buy_item", () =>
         [
             Child("sprite", Picture(null)),
@@ -39,12 +57,44 @@ internal sealed class StoreTemplates : IContentModule
 
     private static Trait[] Building(int farm, int level) =>
     [
-        At(0.85f, 1.25f),
+        At(0.85f, 1.25f), HitBox(0.6f, 0.6f, y: 0.3f), With<TouchEvent>(),
         Child("contents", Child("building_1", Picture($"store/farm_{farm}/building_{level}", BuildingOrder))),
-        Clips(Clip.Once("store_max", 0.6f,
-            ScaleX("contents", Smooth(1, 1.12f, 0.95f, 1.07f, 1)),
-            ScaleY("contents", Smooth(1, 0.9f, 1.07f, 0.95f, 1)))),
+        Clips(
+            Clip.Once("store_max", 0.6f,
+                ScaleX("contents", Smooth(1, 1.12f, 0.95f, 1.07f, 1)),
+                ScaleY("contents", Smooth(1, 0.9f, 1.07f, 0.95f, 1))),
+            Clip.Once("store_appear", 0.5f,
+                ScaleX("contents", Smooth(1, 1.1f, 0.95f, 1.03f, 1)),
+                ScaleY("contents", Smooth(1, 0.88f, 1.06f, 0.97f, 1)))),
     ];
+
+    private static Trait[] Panel() =>
+    [
+        At(PanelPos.X, PanelPos.Y), Depth(-20),
+        Child("bg", HitBox(8, 16), With<TouchEvent>(), Child("dim", Scale(50, 50), Picture("ui/dim", Order, Widgets.Ink.WithAlpha(0.3f)))),
+        Child("board", At(0, 0.06f, -1), HitBox(BoardWidth, BoardHeight), With<TouchEvent>(),
+            Sliced("ui/panel", BoardWidth, BoardHeight, Order + 1)),
+        .. TableY.Select((y, t) => Child($"table_{t + 1}", At(0, y, -2), Picture("store/table", Order + 2))),
+    ];
+
+    /// <summary>A basket for one product: its back, the goods heaped in rows of three, then its front and the full mark.</summary>
+    private static Trait[] Basket(string name, int slots) =>
+    [
+        At(-0.75f, 0), Picture($"basket/{name}_front", Order + 8),
+        Clips(Clip.Once("store_basket_show", 0.3f, Zoom("", Smooth((0, 0), (0.7f, 1.12f), (1, 1))))),
+        Child("shadow", At(0, 0.005f), Scale(1.1f, 0.5f), Picture("farmanimal/shadow", Order + 3)),
+        Child("back", Picture($"basket/{name}_back", Order + 4)),
+        .. Enumerable.Range(0, slots).Select(slot => Child($"item_{slot + 1}", At(SlotX(slot, slots), 0.11f + (0.045f * (slot / 3))),
+            Scale(0.62f), Picture(null, Order + 5 + (slot / 3)))),
+        Child("max", At(0.1f, 0.2f), Scale(0.6f), Picture("ui/max", Order + 9)),
+    ];
+
+    // Each row of three is pushed a little to the side, so that the goods look heaped and not stacked.
+    private static float SlotX(int slot, int slots)
+    {
+        int inRow = Math.Min(3, slots - (slot / 3 * 3));
+        return (0.07f * ((slot % 3) - ((inRow - 1) / 2f))) + (slot / 3 % 2 == 0 ? 0 : 0.012f);
+    }
 
     // A visitor comes in from beyond the right edge of the widest window.
     private static Trait[] Visitor(int farm) =>

@@ -45,16 +45,18 @@ public sealed partial class Manager : Component
 
         if (events.state != Event.eState.NONE)
             App.Quit();
+        else if (office.menu.Exists())
+            office.menu.Back();
         else if (ReviewManager.review_popup.Exists())
             ReviewManager.DeleteReviewPopUp();
         else if (instance.silo.open is not null)
             instance.silo.Close();
-        else if (office.menu.Exists())
-            office.menu.Back();
         else if (instance.sugoroku.anim.Exists())
             instance.sugoroku.Close();
-        else if (instance.hotel.hotel_inner is not null && events.state == Event.eState.NONE)
+        else if (instance.hotel.hotel_inner is not null)
             instance.hotel.Close();
+        else if (instance.store.store_inner is not null)
+            instance.store.Close();
         else
             App.Quit();
     }
@@ -83,8 +85,6 @@ public sealed partial class Manager : Component
         map.Init(this);
         Common.Init();
         Convert.Init();
-        silo = Scene.Find("UI/silo").Get<Sailo>();
-        silo.Init();
 
         HookCamera();
         BuildScenery();
@@ -93,6 +93,8 @@ public sealed partial class Manager : Component
         InitHotel();
         InitWild();
         InitSugoroku();
+        silo = Scene.Find("UI/silo").Get<Sailo>();
+        silo.Init();
         InitWorkers();
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);

@@ -10,7 +10,8 @@ public sealed partial class StoreManager
 
     /// <summary>By level: the seconds between two visitors.</summary>
     private static readonly int[] SEC = [7, 6, 5, 5];
-    private static readonly Vector3 PAY_BAG_POS = new(0.83f, 1.66f, -10);
+    // Beside the building, clear of the construction bar over its roof.
+    private static readonly Vector3 PAY_BAG_POS = new(1.12f, 1.56f, -10);
 
     private Common.Bag? stock_earning;
     private int oil_count = 1;
@@ -20,8 +21,11 @@ public sealed partial class StoreManager
     private ulong Interval => (ulong)SEC[store_data.level - 1] * CUSTOMER_INTERVAL;
 
     /// <summary>Pops a visitor's purchase up and flies its coins to the counter.</summary>
+    /// <remarks>While the panel is open, the item pops up from its slot on the table, and its coins fly from there.</remarks>
     public void AppearItem(BuyItem buy, Node parent, Vector2 pos, int order)
     {
+        if (buy.item.Exists())
+            (parent, order) = (buy.item!.Node, buy.item.Order);
         var popup = Resources.Create("Prefab/store_buy_item", parent);
         popup.LocalPosition = pos;
         var picture = popup.Get<SpriteRenderer>("sprite");

@@ -28,6 +28,17 @@ public sealed partial class StoreManager
         var item = Rng.Pick(basket.items.FindAll(slot => slot.value != Data.IGNORE));
         var buy = BuyItem.Of(basket.type, item.value);
         store_data.DelItem(table.id, basket.id, item.id);
+        if (store_inner is null)
+            return buy;
+
+        var shown = table_area[table.id];
+        buy = buy with { item = shown.baskets_area[basket.id]?.items[item.id] };
+        if (basket.item_count > 0)
+            shown.SetItemSprite(basket, item.id);
+        else
+            shown.SetBasket(false, basket, false);
+        if (!table.baskets.Exists(HoldsItems))
+            shown.SetSoldoutIcon();
         return buy;
     }
 
@@ -44,20 +55,43 @@ public sealed partial class StoreManager
             if (GetBasket(table, harvest) is not { } basket)
                 continue;
 
-            if (basket.type == Data.eHARVEST.NONE)
+            bool fresh = basket.type == Data.eHARVEST.NONE;
+            if (fresh)
                 store_data.AddBasket(table.id, basket.id, harvest);
-            store_data.AddItem(table.id, basket.id, basket.items.FindIndex(slot => slot.value == Data.IGNORE), item);
+            int slot = basket.items.FindIndex(slot => slot.value == Data.IGNORE);
+            store_data.AddItem(table.id, basket.id, slot, item);
+            if (store_inner is not null)
+                ShowStocked(table_area[table.id], basket, slot, fresh);
             product_set = true;
             return true;
         }
 
         Utils.Log("[ADD] No capacity.");
+        if (store_inner is null)
+            SetSalesVideoExterior();
         return false;
     }
+
+    private static void ShowStocked(TableArea shown, Basket basket, int slot, bool fresh)
+    {
+        if (fresh)
+        {
+            shown.ShowBasket(basket);
+            shown.SetBasket(true, basket, false);
+            shown.RemoveIcon();
+        }
+
+        shown.SetItemSprite(basket, slot);
+    }
+
+    partial void SetSalesVideoExterior();
 
     /// <summary>One sale, at the price of the moment.</summary>
     public sealed record BuyItem(Data.eHARVEST harvest, Sprite? item_sprite, int coin)
     {
+        /// <summary>The sold slot's picture in the open panel; null while the panel is closed.</summary>
+        public SpriteRenderer? item { get; init; }
+
         internal static BuyItem Of(Data.eHARVEST harvest, int item) => harvest == Data.eHARVEST.FISH
             ? new(harvest, SpriteManager.GetHarvest((Fish.eType)item), Price.HarvestPrice((Fish.eType)item))
             : new(harvest, SpriteManager.GetHarvest((FarmAnimal.eType)item), Price.HarvestPrice((FarmAnimal.eType)item));

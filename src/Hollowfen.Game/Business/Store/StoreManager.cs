@@ -7,6 +7,7 @@ public sealed partial class StoreManager : Component
 
     private Manager manager = null!;
     private Data.StoreData store_data = null!;
+
     public Node store_exterior { get; private set; } = null!;
     private int store_order_in_layer;
 
@@ -14,10 +15,14 @@ public sealed partial class StoreManager : Component
     {
         manager = m;
         store_data = m.data.store_data;
-        SetStore(store_data.level);
+        prefab_basket = [.. Enumerable.Range(1, (int)Data.eHARVEST.MAX).Select(n => Resources.Template($"Prefab/store_basket_{n}"))];
+        SetStore(store_data.level, true);
+        PrepareConstructPositions();
         product_set = true;
         if (store_data.stock_earnings > 0)
             PutOutBag(store_data.stock_earnings);
+        if (store_data.store_update_time != 0)
+            ProgressOnExterior();
 
         // A clock that was set back must not keep the visitors away.
         ulong latest = Clock.Ticks + Interval;
@@ -35,10 +40,4 @@ public sealed partial class StoreManager : Component
     public Vector2 GetStorePos() => store_exterior.Position + new Vector2(0, DeliveryHeight);
 
     protected override void Update() => Visit();
-
-    private void SetStore(int level)
-    {
-        store_exterior = Resources.Create($"Prefab/farm_{(int)Data.farm_type}/store_{level}", Node);
-        store_order_in_layer = store_exterior.Get<SpriteRenderer>("contents/building_1").Order;
-    }
 }
