@@ -61,12 +61,6 @@ internal static class PlainAnimalClips
                 yield return Clip.Once(Name(State._GET_2), 1, Shadow(), Frames(Body, Pose(State._GET_2)),
                     MoveY(Body, Smooth(0, 0.1f, 0)));
             }
-
-            if (species == Species.HORSE)
-            {
-                yield return Clip.Loop(FarmAnimal.StateName(kind, State._WALK_1, FarmAnimal.eDirection._SIDE), 0.4f, Shadow(),
-                    Frames(Body, Pose(State._WALK_1)), MoveY(Body, Smooth(0, 0.012f, 0)));
-            }
         }
 
         private Clip Idle(State state, float pace) => Clip.Loop(Name(state), Manner.Breath * pace, Shadow(), Frames(Body, Pose(state)),

@@ -11,9 +11,13 @@ internal static class PlotSprites
         sprites.item_icon_sprite = Load((int)Facility.eItem.MAX, kind => $"tree/{(Facility.eItem)kind}/icon");
         sprites.sale_icon_sprite = [Resources.Sprite("bag/coin"), Resources.Sprite("ui/trash")];
         sprites.harvest_fish_sprite = Load((int)Fish.eType.MAX, kind => $"product/{(Fish.eType)kind}");
-        sprites.animal_icon_farm_sprite = new Sprite?[(int)FarmAnimal.eType.MAX]; // PENDING: the pictures
+        sprites.animal_icon_farm_sprite = Drawn((int)FarmAnimal.eType.MAX, kind => $"farmanimal/{(FarmAnimal.eType)kind}/icon");
         sprites.casher_ng_icon = Load(MainCharacter.style.Length, look => $"farmer/icon_{look}");
     });
+
+    /// <summary>Like <see cref="Load"/>, but a kind whose picture is not drawn yet is left empty without a word.</summary>
+    private static Sprite?[] Drawn(int count, Func<int, string> name) =>
+        [.. Enumerable.Range(0, count).Select(kind => World.Current.Library.Assets.FindSprite(name(kind).ToLowerInvariant()))];
 
     private static Sprite?[] Load(int count, Func<int, string> name) =>
         [.. Enumerable.Range(0, count).Select(kind => Resources.Sprite(name(kind).ToLowerInvariant()))];

@@ -8,6 +8,12 @@ public sealed class FarmAnimalFigureTests
     [InlineData("pig_1")]
     [InlineData("chicken_3")]
     [InlineData("dolphin_2")]
+    [InlineData("horse_2")]
+    [InlineData("alpaca_1")]
+    [InlineData("turkey_1")]
+    [InlineData("water_buffalo_2")]
+    [InlineData("honey_1")]
+    [InlineData("fruit_3")]
     public void TheHarvestLeadsFromReadyToHungryAndBack(string kind)
     {
         using var farm = new Farm();
@@ -73,6 +79,50 @@ public sealed class FarmAnimalFigureTests
             animator.Play(state.Name);
             farm.Wait(state.Seconds + 0.1);
         }
+    }
+
+    /// <summary>Plays every state of the land's kinds to its end, so that a picture that one of them lacks is logged.</summary>
+    [Fact]
+    public void EveryStateOfALandKindHasItsPicturesAndItsIcon()
+    {
+        using var farm = new Farm();
+        FarmAnimal.ePrefix[] land =
+        [
+            FarmAnimal.ePrefix.SHEEP, FarmAnimal.ePrefix.COW, FarmAnimal.ePrefix.CHICKEN, FarmAnimal.ePrefix.HORSE,
+            FarmAnimal.ePrefix.PIG, FarmAnimal.ePrefix.ALPACA, FarmAnimal.ePrefix.GOAT, FarmAnimal.ePrefix.TURKEY,
+            FarmAnimal.ePrefix.HONEY, FarmAnimal.ePrefix.WATER_BUFFALO, FarmAnimal.ePrefix.FRUIT,
+        ];
+        var kinds = Enumerable.Range(0, (int)FarmAnimal.eType.MAX).Cast<FarmAnimal.eType>()
+            .Where(kind => land.Contains(FarmAnimal.TypeToPrefix(kind))).ToArray();
+        Assert.Equal(23, kinds.Length);
+        foreach (var kind in kinds)
+        {
+            Assert.NotNull(SpriteManager.GetAnimalIcon(kind));
+            var (animator, _) = Figure(kind.ToString().ToLowerInvariant());
+            foreach (var state in animator.Controller!.States)
+            {
+                animator.Play(state.Name);
+                farm.Wait(state.Seconds + 0.1);
+            }
+            animator.Node.Destroy();
+        }
+    }
+
+    /// <summary>A horse goes racing at a trot: its legs move while it walks sideways.</summary>
+    [Fact]
+    public void AHorseTrotsOntoTheBus()
+    {
+        using var farm = new Farm();
+        var (animator, body) = Figure("horse_3");
+
+        animator.Play(FarmAnimal.StateName(FarmAnimal.eType.HORSE_3, FarmAnimal.eState._WALK_1, FarmAnimal.eDirection._SIDE));
+        var strides = new HashSet<Sprite?>();
+        for (var step = 0; step < 8; step++)
+        {
+            strides.Add(body.Sprite);
+            farm.Wait(0.06);
+        }
+        Assert.Equal(4, strides.Count);
     }
 
     private static (Animator Animator, SpriteRenderer Body) Figure(string kind)
