@@ -81,12 +81,12 @@ internal sealed class AdTemplates : IContentModule
     [
         At(0, 0, -70), With<ConsentForm>(form => form.ok_button = form.Node.Child("bg/ok")),
         Child("dim", Depth(1), Scale(60), Picture("ui/dim", Order, Color.FromHex(0x1E2A1A).WithAlpha(0.8f)), HitBox(0.16f, 0.16f)),
-        Child("bg", Sliced("ui/panel", Wide, 2.2f, Order + 1),
-            Child("title", At(0, 1.05f), Sliced("ui/ribbon", 1.6f, 0.32f, Order + 2),
+        Child("bg", Sliced("ui/panel", Wide, 1.9f, Order + 1),
+            Child("title", At(0, 0.9f), Sliced("ui/ribbon", 1.6f, 0.32f, Order + 2),
                 Child("text", At(0, 0.03f), EdgedFigure(0.09f, Order + 3))),
-            Child("hen", At(-0.75f, 0.45f), Scale(1.4f), Picture("farmanimal/chicken_1/stay_1_0", Order + 2)),
-            Child("text", At(0.2f, 0.2f), Text("", 0.07f, Ink, Order + 2, maxWidth: Wide - 0.9f, wrap: true)),
-            Child("ok", At(0, -0.75f, -1), HitBox(0.4f, 0.3f), Scale(1.3f), Picture("ui/button_ok", Order + 3))),
+            Child("hen", At(0, 0.28f), Scale(1.6f), Picture("farmanimal/chicken_1/stay_1_0", Order + 2)),
+            Child("text", At(0, -0.12f), Text("", 0.07f, Ink, Order + 2, maxWidth: Wide - 0.4f, wrap: true)),
+            Child("ok", At(0, -0.62f, -1), HitBox(0.4f, 0.3f), Scale(1.3f), Picture("ui/button_ok", Order + 3))),
         Setup(node =>
         {
             node.Get<Label>("bg/title/text").Text = "Your privacy";
