@@ -88,6 +88,32 @@ public sealed class BoardTests : IDisposable
         Assert.NotEqual(-1, Record.farm_mass);
     }
 
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(0.9)]
+    [InlineData(1.3)]
+    [InlineData(1.8)]
+    [InlineData(2.2)]
+    [InlineData(3)]
+    [InlineData(5)]
+    [InlineData(7)]
+    public void Quitting_at_any_moment_of_the_last_drive_pays_the_farm_prize_exactly_once(double quitAfter)
+    {
+        Record.SetCurrent(5);
+        Record.SetFarmMass(1);
+        Open();
+        Board.FinishedThrow(1);
+        farm.Tap(Board.cursor.parts[(int)Dir.UP].touch.Node);
+        farm.Wait(quitAfter);
+        farm.Restart();
+        Open();
+        farm.Wait(8);
+
+        Assert.Equal(90, Manager.GetData().coin);
+        Assert.Equal(0, Record.mass_event);
+        Assert.NotEqual(1, Record.farm_mass);
+    }
+
     [Fact]
     public void A_coin_bag_is_paid_and_moves_elsewhere()
     {
