@@ -17,7 +17,7 @@ internal static class FarmSounds
         new("eat", () => Repeat(3, 0.15, n => Crackle(9 + n, 0.07).LowPass(2200).With(Drum(210 - n * 15), 0, 0.25)), Trim: -5),
         new("fishing", () => Repeat(7, 0.035, n => WoodBlock(1300 + n * 70)).Gain(0.3).With(Splash(0.35), 0.2), Trim: -2),
         new("splash", () => Splash(0.75), Trim: -1),
-        new("spouting", () => Noise(0.9, [500, 1900, 2600, 2200]).Shape(0, 1, 0.8, 0.4, 0.15, 0).With(Bubbles(12, 0.6, 900), 0.5, 0.25)),
+        new("spouting", () => Noise(0.9, [500, 1900, 2600, 2200]).Shape(0, 1, 0.8, 0.4, 0.15, 0).With(Bubbles(12, 0.6, 900), 0.5, 0.25), Trim: -3),
         new("tank", () => Struck(170, (1, 1, 0.4), (2.3, 0.6, 0.25), (4.1, 0.3, 0.12)).With(Bubbles(9, 0.6, 300), 0.12, 0.8), Trim: -1),
         new("horse_walk", () => Repeat(5, 0.34, n => Hoof(640 + n % 2 * 30).With(Hoof(490), 0.13, 0.8)).Shape(1, 1, 0.7), Trim: -2),
         new("door", () => WoodBlock(1100).Gain(0.5).With(Creak(), 0.06, 0.35).With(Hammer(190), 0.42).Room(0.15, 0.4), Trim: -1),

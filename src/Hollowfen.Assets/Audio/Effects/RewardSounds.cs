@@ -14,7 +14,7 @@ internal static class RewardSounds
         new("coins_arrival", () => Run(Coin, 0.05, "B6 G6 A6 E6 G6").With(Clinks(7, 0.25), 0, 0.35).With(Drum(196), 0, 0.4), Trim: -4),
         new("exp", () => Run(Chime, 0.045, "G5 B5 D6 E6").Room(), Trim: -4),
         new("exp_arrival", () => Run(Chime, 0.03, "D6 G6").With(Run(Marimba, 0, "G5"), 0, 0.7).Room(0.15), Trim: -5),
-        new("sale", () => Brush().With(WoodBlock(520), 0, 0.7).With(Run(MusicBox, 0.07, "E6 A6"), 0.08).With(Clinks(6, 0.2), 0.1, 0.25)),
+        new("sale", () => Brush().With(WoodBlock(520), 0, 0.7).With(Run(MusicBox, 0.07, "E6 A6"), 0.08).With(Clinks(6, 0.2), 0.1, 0.25), Trim: -2),
         new("sale_arrival", () => Clinks(8, 0.22).Gain(0.5).With(Run(Chime, 0.06, "B5 D6 G6"), 0.04).Room(0.15), Trim: -2),
         new("get", () => InterfaceSounds.Pop(520, 988).With(InterfaceSounds.Pop(880, 1319), 0.045, 0.55), Trim: -4),
         new("harvest", () => InterfaceSounds.Pop(260, 590).With(Brush(), 0, 0.2).With(Run(Marimba, 0.06, "G5 D6"), 0.05, 0.7), Trim: -2),
