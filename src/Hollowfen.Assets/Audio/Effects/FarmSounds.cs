@@ -11,7 +11,7 @@ internal static class FarmSounds
         new("egg_break", () => Crackle(5, 0.12).With(Crackle(8, 0.1), 0.18).With(InterfaceSounds.Pop(420, 880), 0.28, 0.7), Trim: -2),
         new("grass_cut", () => Noise(0.17, [1500, 3800, 2600], 1.3).Shape(0, 1, 0.4, 0).With(Crackle(7, 0.09), 0.04, 0.4), Trim: -5),
         new("seeweed_cut", () => Noise(0.18, [700, 2100, 1000], 2).Shape(0, 1, 0.3, 0).With(Bubbles(4, 0.14, 650), 0.05, 0.6), Trim: -5),
-        new("grass_grow", () => Tone(0.16, [300, 370, 590, 784], [1, 0.2]).Shape(0, 1, 0.7, 0).With(Brush(), 0.02, 0.15), Trim: -5),
+        new("grass_grow", () => Tone(0.16, [300, 370, 590, 784], [1, 0.2]).Shape(0, 1, 0.7, 0).With(Brush(), 0.02, 0.15), Trim: -4),
         new("construct", () => Hammer(430).With(Hammer(470), 0.25, 0.75).Room(0.12, 0.3), Trim: -3),
         new("smoke", () => Noise(0.55, [1300, 600, 350, 250], 0.8).Decay(0.025).With(Drum(130), 0, 0.4), Trim: -2),
         new("eat", () => Repeat(3, 0.15, n => Crackle(9 + n, 0.07).LowPass(2200).With(Drum(210 - n * 15), 0, 0.25)), Trim: -5),
