@@ -190,6 +190,29 @@ public sealed class HotelTests
         Assert.True(Hotel.HasPendingBill);
     }
 
+    // In the open panel the worker walks only to the rooms that its stars cover.
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void TheWorkerInTheOpenPanelFetchesAReturningGuestsBillIfItServesTheRoom(int stars, bool fetched)
+    {
+        using var farm = new Farm(Resort(save =>
+        {
+            save.SetInt("HOTEL_LEVEL_1", 3);
+            save.SetInt("HOTEL_CUSTOMER_TYPE_2_1", (int)Diver);
+            save.SetString("HOTEL_CUSTOMER_TIME_2_1", $"{Start - ((HotelManager.STAY_TIME - 5) * TimeSpan.TicksPerSecond)}");
+            save.SetInt("WORKER_LEVEL0_1", stars);
+            save.SetInt("WORKER_PLACE0_1", (int)Worker.eWorkPlace.HOTEL);
+        }));
+        int coins = Coins;
+        OpenPanel(farm);
+        farm.Wait(60);
+
+        Assert.Equal(fetched, Saved.rooms[2].type == Customer.eType.NONE);
+        Assert.Equal(fetched ? coins + Price.CustomerPrice(Diver) : coins, Coins);
+        Assert.Equal(!fetched, Hotel.room_area[2].bag is not null);
+    }
+
     [Fact]
     public void AStayThatEndedWhileTheGameWasClosedEndsAtOnce()
     {
