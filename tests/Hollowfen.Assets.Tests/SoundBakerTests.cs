@@ -62,7 +62,7 @@ public sealed class SoundBakerTests(BakedSounds baked) : IClassFixture<BakedSoun
         double quietestEffect = baked.Effects.Min(effect => effect.LoudestDecibels);
 
         AssertEach(baked.Music, piece =>
-            piece.Seconds >= 45 && piece.PeakDecibels <= -6 && piece.AverageDecibels <= quietestEffect - 4 && piece.Offset < 0.001);
+            piece.Seconds >= 45 && piece.PeakDecibels <= -6 && piece.LoudestDecibels < quietestEffect && piece.Offset < 0.001);
     }
 
     /// <summary>The music and the engines play round and round, so their last sample leads straight back into the first.</summary>

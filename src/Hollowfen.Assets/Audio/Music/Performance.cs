@@ -3,7 +3,8 @@ namespace Hollowfen.Assets.Audio;
 /// <summary>Plays a score into a stereo loop, and refuses one whose bars do not add up or whose tune fights its chords.</summary>
 internal sealed class Performance(Score score)
 {
-    private const double Decibels = -27;
+    /// <summary>Low enough that even the loudest moment of a piece stays under the quietest effect.</summary>
+    private const double Decibels = -30;
     private const double StrumSeconds = 0.011;
     private const double HallSeconds = 1.7;
     private const double HallAmount = 0.26;
