@@ -66,6 +66,23 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void The_farm_button_opens_the_resort_with_its_scene_once_and_then_switches_both_ways()
+    {
+        using var farm = new Farm(save => save.SetInt("LEVEL", 20));
+        TouchFarmButton(farm);
+        Assert.Equal(State.RESORT, Story.state);
+        Assert.False(Manager.office.menu.Exists());
+
+        Advance(farm, skip: true, 57);
+        farm.Wait(3);
+        Assert.Equal(Data.eFarmType.RESORT, Data.farm_type);
+
+        TouchFarmButton(farm);
+        farm.Wait(3);
+        Assert.Equal((Data.eFarmType.NORMAL, State.NONE), (Data.farm_type, Story.state));
+    }
+
+    [Fact]
     public void A_scene_cut_short_leaves_no_trace_in_the_save()
     {
         using var farm = new Farm();
@@ -75,6 +92,14 @@ public sealed class CutSceneTests
         Assert.Equal(State.NONE, Story.state);
         Assert.Equal(0, farm.Host.Preferences.GetInt("ENDING"));
         Assert.Equal(Event.CULLING_MASK, Camera.Main.CullingMask);
+    }
+
+    private static void TouchFarmButton(Farm farm)
+    {
+        farm.Tap(Manager.office.home.Node);
+        farm.Wait(1);
+        farm.Tap(Manager.office.menu!.Node.Child("b_farm"));
+        farm.Wait(0.1);
     }
 
     /// <summary>Moves the scene on by some seconds of its own time, holding the skip button or not.</summary>
