@@ -12,7 +12,6 @@ public sealed class AlbumTests : IDisposable
 
     public void Dispose()
     {
-        farm.Host.Errors.RemoveAll(error => error.Contains("picture") && error.Contains("farmanimal/")); // PENDING: the animals' pictures
         farm.Dispose();
     }
 

@@ -41,7 +41,6 @@ public sealed class FarmOfWorkersTests
 
         Assert.True(saved.level > level, $"level {saved.level}");
         Assert.True(saved.coin > coin, $"coins {saved.coin}");
-        game.Host.Errors.RemoveAll(error => error.Contains("picture") && error.Contains("farmanimal/")); // PENDING: the animals' pictures
     }
 
     private static void Place(PreferenceStore save, int slot, int place, string suffix)

@@ -17,7 +17,6 @@ public abstract class PlotFixture : IDisposable
 
     public void Dispose()
     {
-        Farm.Host.Errors.RemoveAll(error => error.Contains("picture") && error.Contains("farmanimal/")); // PENDING: the animals' pictures
         Farm.Dispose();
         GC.SuppressFinalize(this);
     }
