@@ -18,8 +18,6 @@ public sealed class FirstRunTests
         Assert.Equal(State.TUTORIAL_GRASS_CUT, Story.state);
 
         FollowTheHand(farm, strayTaps: true);
-        // The animal list names kinds whose pictures are still to be drawn.
-        farm.Host.Errors.RemoveAll(error => error.StartsWith("Missing picture \"farmanimal/", StringComparison.Ordinal));
 
         Assert.Equal(State.NONE, Story.state);
         Assert.Equal(1, farm.Host.Preferences.GetInt("OPENING"));
