@@ -77,6 +77,14 @@ public sealed class FirstRunTests
         Assert.Equal(new Vector2(-0.35f, 1.04f), Story.granpa!.Node.LocalPosition);
     }
 
+    [Fact]
+    public void A_new_game_shows_the_farm_animals_alone_in_the_album()
+    {
+        using var farm = NewGame();
+        var data = Manager.GetData();
+        Assert.Equal([1, 0, 0, 0], Enumerable.Range(0, 4).Select(section => data.GetAlbumDisp(section, (int)Data.eFarmType.NORMAL)));
+    }
+
     internal static Farm NewGame()
     {
         var farm = new Farm(save => save.DeleteKey("OPENING"));
