@@ -59,6 +59,17 @@ internal abstract class WildLife : PictureSet
         Form(SoftBox(x - width / 2, y - height, width, height + 1, width / 2.2f), coat, 2, line: 2.4f);
     }
 
+    /// <summary>A slim leg from a hip down to the ground at <paramref name="y"/>, swung by some degrees, with a dark paw if given.</summary>
+    protected static void Leg(float x, float hip, float width, Ramp coat, float swing = 0, Colour? paw = null, float y = 0)
+    {
+        float length = y - hip;
+        using Group leg = At(x, hip).Turn(swing);
+        Shape shape = $"M{-width / 2},0 L{width / 2},0 Q{width * 0.45f},{length * 0.6f} {width * 0.42f},{length - 3} " +
+            $"Q{width * 0.5f},{length} 0,{length} Q{-width * 0.55f},{length} {-width * 0.46f},{length - 3} " +
+            $"Q{-width * 0.45f},{length * 0.6f} {-width / 2},0Z";
+        Form(shape, coat, 2.5f, inside: paw is { } colour ? () => Fill(Box(-width, length - 5, 2 * width, 8), colour) : null, line: 2.6f);
+    }
+
     /// <summary>A round ear, its lining showing.</summary>
     protected static void RoundEar(float x, float y, float radius, Ramp coat, Colour lining)
     {

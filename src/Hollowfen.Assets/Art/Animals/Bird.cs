@@ -1,0 +1,88 @@
+namespace Hollowfen.Assets.Art;
+
+/// <summary>
+/// A small bird of the trees: it perches with its wing folded, and flies with its wings beating. Each species draws its own head,
+/// tail and markings on the shared wings.
+/// </summary>
+internal abstract class Bird : WildLife
+{
+    /// <summary>A bird's colours and build.</summary>
+    protected readonly record struct Plumage(Ramp Back, Ramp Breast, Ramp Wing);
+
+    protected static void Figure(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings = null)
+    {
+        if (pose.Moving)
+            Flying(pose, plumage, head, tail, markings);
+        else
+            Perched(pose, plumage, head, tail, markings);
+    }
+
+    private static void Perched(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings)
+    {
+        using Group bird = At(0, -1.5f * pose.Bob);
+        if (pose.Facing == Facing.Side)
+        {
+            Rope("M-4,-8 L-5,0 M3,-8 L3,0", Gold.Shade, 1.6f, 1.6f);
+            tail(pose);
+            Form("M-12,-26 C-4,-32 10,-28 14,-18 C16,-10 10,-6 2,-6 C-8,-6 -14,-12 -14,-18 C-14,-22 -14,-24 -12,-26Z", plumage.Back, 3,
+                inside: () => Fill(Blob(-6, -10, 9, 7, 2, 0.1f), plumage.Breast));
+            using (Turn(-pose.Twitch, -2, -20))
+                Form("M-4,-22 C4,-24 14,-20 18,-12 C12,-10 4,-10 -2,-14Z", plumage.Wing, 2, inside: markings, line: 2.4f);
+            using (At(-10, -28))
+                head(pose);
+            return;
+        }
+
+        Rope("M-4,-6 L-4,0 M4,-6 L4,0", Gold.Shade, 1.6f, 1.6f);
+        if (pose.Facing == Facing.Down)
+            tail(pose);
+        Form(Symmetric("M0,-28 C9,-28 13,-18 13,-12 C13,-6 8,-4 0,-4"), plumage.Back, 3, inside: () =>
+        {
+            if (pose.Facing == Facing.Down)
+                Fill(Ellipse(0, -12, 7, 8), plumage.Breast);
+        });
+        Form("M-13,-22 C-16,-16 -14,-8 -9,-6 C-10,-12 -10,-18 -8,-24Z", plumage.Wing, 2, inside: markings, line: 2.2f);
+        Form(((Shape)"M-13,-22 C-16,-16 -14,-8 -9,-6 C-10,-12 -10,-18 -8,-24Z").Mirrored(0), plumage.Wing, 2, line: 2.2f);
+        if (pose.Facing == Facing.Up)
+            tail(pose);
+        using (At(0, -30))
+            head(pose);
+    }
+
+    private static void Flying(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings)
+    {
+        // The wings sweep from high over the back to low under the belly and up again.
+        float beatAngle = 50 * (float)Math.Cos((pose.Frame * MathF.PI / 2));
+        using Group bird = At(0, -30 + 3 * (float)Math.Sin((pose.Frame * MathF.PI / 2)));
+        Shape wing = "M0,0 C4,-10 14,-22 28,-24 C24,-16 22,-10 24,-4 C16,0 8,2 0,2Z";
+        if (pose.Facing == Facing.Side)
+        {
+            float rise = 35 - 0.9f * beatAngle;
+            using (At(4, -8).Turn(rise - 18))
+                Form(wing, plumage.Wing.Far, 2, line: 2.4f);
+            tail(pose);
+            Form("M-14,-10 C-6,-16 10,-14 16,-6 C18,0 12,4 2,4 C-8,4 -16,0 -16,-6Z", plumage.Back, 3,
+                inside: () => Fill(Blob(-6, 2, 9, 4, 2, 0.1f), plumage.Breast));
+            using (At(0, -6).Turn(rise))
+                Form(wing, plumage.Wing, 2, line: 2.4f);
+            using (At(-14, -12))
+                head(pose);
+            return;
+        }
+
+        float lift = 28 * (float)Math.Cos((pose.Frame * MathF.PI / 2));
+        if (pose.Facing == Facing.Up)
+            tail(pose);
+        Form(wing.Turned(-lift, 0, 0).Moved(6, -6), plumage.Wing, 2, inside: markings, line: 2.4f);
+        Form(wing.Turned(-lift, 0, 0).Moved(6, -6).Mirrored(0), plumage.Wing, 2, line: 2.4f);
+        Form(Symmetric("M0,-16 C8,-16 11,-8 11,0 C11,8 6,12 0,12"), plumage.Back, 3, inside: () =>
+        {
+            if (pose.Facing == Facing.Down)
+                Fill(Ellipse(0, 2, 6, 8), plumage.Breast);
+        });
+        if (pose.Facing == Facing.Down)
+            tail(pose);
+        using (At(0, -18))
+            head(pose);
+    }
+}

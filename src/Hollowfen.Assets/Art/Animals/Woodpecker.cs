@@ -1,0 +1,47 @@
+namespace Hollowfen.Assets.Art;
+
+/// <summary>Pied black-brown and cream with a red cap, a stiff tail to brace on, and a chisel beak that knocks at the bark.</summary>
+internal sealed class Woodpecker : Bird
+{
+    private static readonly Plumage Coat = new(Soot.Mix(Bark, 0.3f), Cream, Soot.Mix(Bark, 0.3f));
+
+    protected override void Define() => AddWild("woodpecker_1", pose => Figure(pose, Coat, Head, Tail, Bars), stays: 2);
+
+    private static void Bars() => Dots(Cream, 1.6f, 4, -18, 9, -16, 13, -13, 6, -13);
+
+    private static void Tail(Pose pose)
+    {
+        if (pose.Facing != Facing.Side)
+        {
+            Form(Symmetric("M0,-10 L5,-10 L4,4 L0,8"), Coat.Back, 2, line: 2.2f);
+            return;
+        }
+        float y = pose.Moving ? -6 : -12;
+        Form($"M10,{y - 4} L24,{y + 8} L22,{y + 12} L18,{y + 10} L8,{y + 4}Z", Coat.Back, 2, line: 2.4f);
+    }
+
+    private static void Head(Pose pose)
+    {
+        bool knocks = !pose.Moving && pose.Variant == 2;
+        float peck = knocks && pose.Frame % 2 == 1 ? -16 : 0;
+        using Group head = Turn(peck, 4, 6);
+        if (pose.Facing == Facing.Side)
+        {
+            Flat("M-8,-2 L-20,1 L-8,4Z", Straw.Shade, 1.8f);
+            Form(Symmetric("M0,-9 C6,-9 9,-4 9,1 C9,6 5,9 0,9"), Cream, 2);
+            Form("M-7,-6 C-4,-12 6,-12 9,-4 C6,-6 0,-6 -7,-6Z", Red, 1.5f, line: 2);
+            Line("M2,2 Q6,4 8,2", 1.8f, Coat.Back);
+            Eye(-2, -1, 0.75f, pose.Gaze);
+            if (knocks && pose.Frame % 2 == 1)
+                Line("M-24,-4 l-3,-2 M-24,4 l-3,2 M-25,0 l-4,0", 1.6f);
+            return;
+        }
+
+        Form(Symmetric("M0,-9 C6,-9 9,-4 9,1 C9,6 5,9 0,9"), pose.Facing == Facing.Up ? Coat.Back : Cream, 2);
+        Form(Symmetric("M0,-10 C5,-10 8,-7 8,-4 L0,-5"), Red, 1.5f, line: 2);
+        if (pose.Facing == Facing.Up)
+            return;
+        Eyes(0, 0, gap: 8, size: 0.7f, gaze: pose.Gaze);
+        Flat("M-2.5,3 L2.5,3 L0,9Z", Straw.Shade, 1.6f);
+    }
+}
