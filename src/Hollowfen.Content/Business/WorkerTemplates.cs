@@ -10,7 +10,7 @@ internal sealed class WorkerTemplates : IContentModule
 {
     private const int Order = WorkerManager.PanelOrder;
     private const int Prompts = Order + 300;
-    private const float SlotWidth = 0.8f;
+    private const float SlotWidth = 0.76f;
     private const float SlotHeight = 0.46f;
     private const float SpecialWidth = 0.46f;
     private const float SpecialHeight = 0.5f;
@@ -34,7 +34,8 @@ internal sealed class WorkerTemplates : IContentModule
         sprites.worker_icon = [.. ((string[])["worker/unreg", "worker/at_work", .. hands, .. specials]).Select(Resources.Sprite)];
         sprites.green_icon = [Resources.Sprite("worker/green")];
         sprites.worker_star = [Resources.Sprite("ui/star_empty"), Resources.Sprite("ui/star_full")];
-        sprites.worker_prompt_star = [.. Enumerable.Range(0, Data.WorkerData.WORKER_LEVEL_MAX + 1).Select(n => Resources.Sprite($"worker/stars_{n}"))];
+        // By a level less one: the stars that a level-up prompt shows on either side of its arrow.
+        sprites.worker_prompt_star = [.. Enumerable.Range(1, Data.WorkerData.WORKER_LEVEL_MAX).Select(n => Resources.Sprite($"worker/stars_{n}"))];
         sprites.worker_prompt_button = [Resources.Sprite("worker/assign_0"), Resources.Sprite("worker/assign_1")];
         sprites.woker_store = ByFarm(farm => $"store/farm_{farm}/building_1");
         sprites.woker_office = ByFarm(farm => $"home/farm_{farm}/building");
@@ -78,10 +79,10 @@ internal sealed class WorkerTemplates : IContentModule
         At(0, 0.62f, -16), With<AnimEvent>(),
         Clips(Clip.Once(WorkerManager.OpenClip, 0.3f, Fade("facility_bg", Linear(0.35f, 1)), Zoom("facility_bg", Smooth(1, 1.06f, 1)))),
         Child("pixel_black", Depth(2), CasherTemplates.Shade(Order - 1)),
-        Child("board", At(0, -0.65f, 1), Sliced("ui/panel", 2.62f, 2.98f, Order), HitBox(2.62f, 2.98f)),
+        Child("board", At(0, -0.56f, 1), Sliced("ui/panel", 2.62f, 2.8f, Order), HitBox(2.62f, 2.8f)),
         Child("special_bg", At(0, SpecialRow, 0.5f), Sliced("ui/paper", 2.5f, 0.6f, Order + 1)),
         Child("facility_bg", At(0, 0, 0.5f), Map()),
-        Repeat(Data.WorkerData.WORKER_MAX, slot => Slot(slot, slot % 2 == 0 ? -0.86f : 0.86f, Rows[slot / 2])),
+        Repeat(Data.WorkerData.WORKER_MAX, slot => Slot(slot, slot % 2 == 0 ? -0.85f : 0.85f, Rows[slot / 2])),
         Repeat(Data.WorkerData.SPECIAL_MAX, i => Special(Data.WorkerData.WORKER_MAX + i, (i - 2) * 0.5f)),
     ];
 
@@ -99,7 +100,7 @@ internal sealed class WorkerTemplates : IContentModule
     private static Trait Slot(int slot, float x, float y) => Child($"worker{slot + 1}", At(x, y, -1),
         HitBox(SlotWidth, SlotHeight), With<TouchEvent>(),
         Child("card", Sliced("ui/inset", SlotWidth, SlotHeight, Order + 3)),
-        Child("icon", At(-0.29f, 0.1f), Scale(0.5f), Picture(null, Order + 4)),
+        Child("icon", At(-0.27f, 0.1f), Scale(0.5f), Picture(null, Order + 4)),
         Child("human", At(-0.06f, -0.19f), Scale(0.9f), HumanFigure.Rig(), Setup(Lift(Order + 5))),
         Repeat(Data.WorkerData.WORKER_LEVEL_MAX, star => Child($"star{star + 1}", At(0.07f + (star * 0.08f), 0.12f), Scale(0.75f),
             Picture("ui/star_empty", Order + 9))),
@@ -170,7 +171,7 @@ internal sealed class WorkerTemplates : IContentModule
             Child("sprite", At(0, 0.03f), Scale(0.9f), Picture(null, Prompts + 2)),
             Child("text", At(0, -0.08f), EdgedFigure(0.06f, Prompts + 3)),
             Child("lock", At(0.08f, 0.1f), Scale(0.6f), Picture("ui/lock", Prompts + 4)),
-            Child("need", At(0, -0.21f), Scale(0.3f), Picture($"worker/stars_{star}", Prompts + 2)));
+            Child("need", At(0, -0.22f), Scale(0.5f), Picture($"worker/stars_{star}", Prompts + 2)));
     }
 
     /// <summary>The silo's four meadows; a worker cuts in as many as it has stars.</summary>

@@ -10,7 +10,7 @@ internal sealed class WorkerPanelPictures : PictureSet
         Add("worker/unreg", Unhired);
         Add("worker/at_work", AtWork);
         Add("worker/green", () => Disc(Leaf, () => Icons.Tick()));
-        for (int lit = 0; lit <= Stars; lit++)
+        for (int lit = 1; lit <= Stars; lit++)
         {
             int count = lit;
             Add($"worker/stars_{count}", () => StarRow(count));

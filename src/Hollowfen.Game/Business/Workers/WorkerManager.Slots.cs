@@ -6,6 +6,7 @@ namespace Hollowfen.Game;
 public sealed partial class WorkerManager
 {
     private const float HireDelay = 0.5f;
+    private const float HirePromptShift = 0.4f;
 
     private static readonly Vector2 BalloonPos = new(-0.43f, 0.974f);
 
@@ -163,7 +164,9 @@ public sealed partial class WorkerManager
         int count = Hired;
         int price = Price.OpenWorkerPrice(count);
         Lift(worker_obj[slot], Lifted);
-        var at = new Vector2(slot switch { < 10 => -0.45f, 10 => 0.2f, 11 => -1.1f, _ => 0.17f }, slot < 10 ? 0.42f : 0.89f);
+        // Over the slot and towards the middle, so that a slot at the edge keeps its prompt on the screen.
+        float x = SlotNode(slot).LocalX;
+        var at = new Vector2(-Math.Sign(x) * Math.Min(HirePromptShift, Math.Abs(x)), slot < Data.WorkerData.WORKER_MAX ? 0.45f : 0.55f);
         worker_prompt = Prompt.CreateCoinPrompt(
             manager.data.SpendableCoins, price, SlotNode(slot), at, () => AddWorkerOK(touch, type, price, count), () => AddWorkerCancel(touch, type));
     }
