@@ -36,9 +36,9 @@ internal sealed class StoryTemplates : IContentModule
         library.Template("Prefab/feel_coin", () =>
         [
             At(-0.16f, 0.32f), Clips(Appear), Autoplay(),
-            Child("bg", Scale(1.3f), Picture("ui/balloon", Orders.Effects),
-                Child("coin", At(-0.045f, 0.1f), Scale(0.45f), Picture("ui/coin", Orders.Effects + 1)),
-                Child("exp", At(0.045f, 0.1f), Scale(0.4f), Picture("ui/exp", Orders.Effects + 1))),
+            Child("bg", Scale(1.3f), Picture("ui/balloon", Orders.KeepOut),
+                Child("coin", At(-0.045f, 0.1f), Scale(0.45f), Picture("ui/coin", Orders.KeepOut + 1)),
+                Child("exp", At(0.045f, 0.1f), Scale(0.4f), Picture("ui/exp", Orders.KeepOut + 1))),
         ]);
     }
 

@@ -22,6 +22,7 @@ public sealed partial class Event
         notice = CreateTutorialNotice(notice_seq, tNOTICE_POS[(int)eState.KEEP_OUT_GRASS_CUT]);
         feels = FeelsCoin(Node);
         feels.Play("op_appear", 1, 0);
+        TuckUnderPanels(notice.Node, feels.Node);
         var coin = Bob(feels.Node.Child("bg/coin"), 0);
         var exp = Bob(feels.Node.Child("bg/exp"), ExpLag);
         StartRoutine(OnKeepOutGrassCut(coin, exp));
@@ -42,6 +43,17 @@ public sealed partial class Event
             notice = null;
             feels = null;
         }
+    }
+
+    /// <summary>
+    /// The tutorial's hand stands over the panels it points into; this hint only points at the farm, so it drops to
+    /// just over its bubble, and whatever panel opens covers both.
+    /// </summary>
+    private static void TuckUnderPanels(Node hand, Node bubble)
+    {
+        int top = bubble.GetAll<SpriteRenderer>().Max(part => part.Order);
+        int lowest = hand.GetAll<SpriteRenderer>().Min(part => part.Order);
+        Utils.SetOrderInLayer(hand, top + 1 - lowest);
     }
 
     private static ClipPlayer Feel(string path, Node parent) => Resources.Create(path, parent).Get<ClipPlayer>();

@@ -101,6 +101,16 @@ public sealed class StorePanelTests : IDisposable
         Assert.Single(Table(0).root.Children, node => node.Name.StartsWith("store_basket_1", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void ThePanelCoversTheHandThatPointsAtTheFencedGrass()
+    {
+        Start(1, 0);
+        var hint = new[] { Manager.events.notice!.Node, Manager.events.feels!.Node }.SelectMany(node => node.GetAll<SpriteRenderer>()).ToList();
+        Assert.True(Manager.instance.map.facility_list[2].Node.GetAll<SpriteRenderer>().Max(part => part.Order) < hint.Min(part => part.Order));
+        Open();
+        Assert.True(hint.Max(part => part.Order) < Store.store_inner!.GetAll<SpriteRenderer>().Min(part => part.Order));
+    }
+
     [Theory]
     [InlineData(Event.eState.TUTORIAL_HARVEST, 0, 5)]
     [InlineData(Event.eState.TUTORIAL_STORE, 1, 5)]
