@@ -7,7 +7,8 @@ public sealed partial class Sailo
     private const int VIDEO_RETRY_SECONDS = 1;
     private const int VIDEO_FAILED_SECONDS = 3;
     private const int PresentOrder = 22000;
-    private static readonly Vector3 PresentPosition = new(-0.32f, 2.88f, -30);
+    /// <summary>In the sky of the panel's yard, left of the silo, where the box lands in sight.</summary>
+    private static readonly Vector3 PresentPosition = new(-0.5f, 0.86f, -30);
 
     internal Node? present_video { get; private set; }
     private Timer.TimeData? video_timer;
