@@ -7,7 +7,7 @@ namespace Hollowfen.Game;
 /// launch. A reached step waits, with the count paused, until the player claims it. The ladder keeps keys of its own and lives
 /// across farm switches.
 /// </summary>
-public sealed partial class CountDownRewardTime : Component
+public sealed partial class CountDownRewardTime : RunSingleton<CountDownRewardTime>
 {
     public const int STEP_MAX = 7;
     public const string CLAIM = "Claim!";
@@ -21,7 +21,6 @@ public sealed partial class CountDownRewardTime : Component
 
     private Routine? tracking;
 
-    public static CountDownRewardTime? instance { get; private set; }
 
     /// <summary>Seconds of play at which each step is reached.</summary>
     public int[] rewardTimes { get; } = [10, 370, 970, 1870, 2770, 3670, 4570];
@@ -165,22 +164,9 @@ public sealed partial class CountDownRewardTime : Component
         Prefs.Flush();
     }
 
-    // The first ladder lives for the run; the one that each new scene brings would count the same time twice.
-    protected override void Awake()
-    {
-        if (instance.Exists() && instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.KeepAcrossScenes();
-    }
-
     protected override void Start()
     {
-        if (instance != this)
+        if (!IsTheOne)
             return;
 
         LoadData();
@@ -189,11 +175,6 @@ public sealed partial class CountDownRewardTime : Component
         PayWhatWasLeftOwing();
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
 
     /// <summary>A step claimed in a game that ended before its interstitial closed is paid now, once.</summary>
     private void PayWhatWasLeftOwing()

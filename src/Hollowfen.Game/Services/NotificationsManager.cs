@@ -4,7 +4,7 @@ namespace Hollowfen.Game;
 /// Reminders to come back: every launch cancels the old series and schedules 99 anew from that moment, so they only appear
 /// while the player stays away. It also counts the launches that came from a reminder. One lives for the whole run.
 /// </summary>
-public sealed class NotificationsManager : Component
+public sealed class NotificationsManager : RunSingleton<NotificationsManager>
 {
     public const string CHANNEL_ID = "notify_2";
     public const string PERMISSION = "android.permission.POST_NOTIFICATIONS";
@@ -16,7 +16,6 @@ public sealed class NotificationsManager : Component
     /// <summary>A launch that ends sooner leaves the last launch's reminders in place.</summary>
     private const float RegisterDelay = 15;
 
-    public static NotificationsManager? instance { get; private set; }
 
     public static NotificationChannel Channel { get; } = new(CHANNEL_ID, "Default Channel", "Generic notifications", 4, 1);
 
@@ -63,21 +62,9 @@ public sealed class NotificationsManager : Component
         ShowNotifications();
     }
 
-    protected override void Awake()
-    {
-        if (instance.Exists() && instance != this)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        instance = this;
-        Node.KeepAcrossScenes();
-    }
-
     protected override void Start()
     {
-        if (instance != this)
+        if (!IsTheOne)
             return;
 
         if (Service is not { } service)
@@ -92,9 +79,4 @@ public sealed class NotificationsManager : Component
         StartRoutine(RegisterNotify());
     }
 
-    protected override void OnDestroy()
-    {
-        if (instance == this)
-            instance = null;
-    }
 }

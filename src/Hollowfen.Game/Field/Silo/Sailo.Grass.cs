@@ -78,15 +78,7 @@ public sealed partial class Sailo
         if (grass.time != 0)
             return;
 
-        sailo_data.GrassCut(grass.area, grass.id);
-        sailo_data.AddGrassStock(Math.Min(GrassPerTile, Capacity - sailo_data.grass_stock));
-        grow_list.Add(grass);
-        ClipPlayer tile = open.areas[grass.area].grass_anim[grass.id];
-        if (IsResort)
-            tile.Play(SailoOpen.GRASS_GET_ANIM, 1, 0);
-        Manager.sound.GlassCutSe(Data.farm_type);
-        OccurExp(tile.Node);
-        FlyToSilo(open, grass);
+        Cut(grass);
     }
 
     private void Growing()

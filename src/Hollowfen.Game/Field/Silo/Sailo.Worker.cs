@@ -40,13 +40,14 @@ public sealed partial class Sailo
                     break;
                 if (grass.time != 0 || IsFull)
                     continue;
-                added += AutoCut(grass);
+                added += Cut(grass);
             }
         }
     }
 
-    /// <summary>Cuts as a player would; only a player at the open panel earns experience by it.</summary>
-    private int AutoCut(Tile grass)
+    /// <summary>Cuts a tile into the stock, by the player's hand or the worker's, with its show while the panel is open.</summary>
+    /// <returns>The grass that went into the stock.</returns>
+    private int Cut(Tile grass)
     {
         int add = Math.Min(GrassPerTile, Capacity - sailo_data.grass_stock);
         sailo_data.GrassCut(grass.area, grass.id);

@@ -58,28 +58,21 @@ public sealed partial class WebMediator : Component
 
     public static void SaveGallery(string path) => Call("doSaveGallery", path);
 
-    public static void ShowInterstitial()
+    public static void ShowInterstitial() => CallOrAnswer("showInterstitial", nameof(ShowInterstitial), "interstitialAdShowed");
+
+    public static void LoadInterstitial() => CallOrAnswer("loadInterstitial", nameof(LoadInterstitial), "interstitialAdLoaded");
+
+    /// <summary>Asks the plug-in, or without it answers as the plug-in would once its advert had shown.</summary>
+    private static void CallOrAnswer(string method, string name, string answer)
     {
         if (!no_native)
         {
-            Call("showInterstitial");
+            Call(method);
             return;
         }
 
-        Utils.Log("no_native: ShowInterstitial");
-        SimulateNativeCallback("interstitialAdShowed");
-    }
-
-    public static void LoadInterstitial()
-    {
-        if (!no_native)
-        {
-            Call("loadInterstitial");
-            return;
-        }
-
-        Utils.Log("no_native: LoadInterstitial");
-        SimulateNativeCallback("interstitialAdLoaded");
+        Utils.Log("no_native: " + name);
+        SimulateNativeCallback(answer);
     }
 
     public static void PlayVideo()
