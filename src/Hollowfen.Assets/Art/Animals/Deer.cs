@@ -5,16 +5,7 @@ internal sealed class Deer : WildLife
 {
     private static readonly Ramp Coat = Chestnut.Mix(Wood, 0.4f);
 
-    protected override void Define() => AddWild("deer_1", Figure);
-
-    private static void Figure(Pose pose)
-    {
-        using Group body = At(0, -3 * pose.Bob).Scale(0.86f);
-        if (pose.Facing == Facing.Side)
-            Side(pose);
-        else
-            Frontal(pose);
-    }
+    protected override void Define() => AddWalker("deer_1", Side, Frontal, bob: 3, size: 0.86f);
 
     private static void Side(Pose pose)
     {

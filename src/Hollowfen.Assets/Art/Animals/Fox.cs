@@ -5,16 +5,7 @@ internal sealed class Fox : WildLife
 {
     private static readonly Ramp Coat = Ginger;
 
-    protected override void Define() => AddWild("fox_1", Figure);
-
-    private static void Figure(Pose pose)
-    {
-        using Group body = At(0, -2 * pose.Bob).Scale(0.82f);
-        if (pose.Facing == Facing.Side)
-            Side(pose);
-        else
-            Frontal(pose);
-    }
+    protected override void Define() => AddWalker("fox_1", Side, Frontal, bob: 2, size: 0.82f);
 
     private static void Side(Pose pose)
     {

@@ -6,16 +6,7 @@ internal sealed class Raccoon : WildLife
     private static readonly Ramp Coat = Stone.Mix(Soot, 0.35f);
     private static readonly Ramp Mask = Soot.Mix(Bark, 0.3f);
 
-    protected override void Define() => AddWild("raccoon_1", Figure);
-
-    private static void Figure(Pose pose)
-    {
-        using Group body = At(0, -2 * pose.Bob);
-        if (pose.Facing == Facing.Side)
-            Side(pose);
-        else
-            Frontal(pose);
-    }
+    protected override void Define() => AddWalker("raccoon_1", Side, Frontal, bob: 2);
 
     private static void Side(Pose pose)
     {

@@ -53,6 +53,18 @@ internal abstract class WildLife : PictureSet
         Add($"wildanimal/{kind}/album", () => draw(new Pose(album, false, 0)));
     }
 
+    /// <summary>Adds a kind that walks on four legs, drawn from the side and from the front or back, bobbing as it goes.</summary>
+    /// <param name="bob">How far its body rises and falls in a step, in pixels.</param>
+    /// <param name="size">Its size beside the others.</param>
+    protected void AddWalker(string kind, Action<Pose> side, Action<Pose> frontal, float bob, float size = 1) => AddWild(kind, pose =>
+    {
+        using Group body = At(0, -bob * pose.Bob).Scale(size);
+        if (pose.Facing == Facing.Side)
+            side(pose);
+        else
+            frontal(pose);
+    });
+
     /// <summary>A paw, foot or hoof that stands at a point and reaches up into the body.</summary>
     protected static void Foot(float x, float y, float width, float height, Ramp coat)
     {

@@ -6,16 +6,7 @@ internal sealed class Wolf : WildLife
     private static readonly Ramp Coat = Soot.Mix(Stone, 0.45f);
     private static readonly Ramp Pale = Cream.Mix(Stone, 0.35f);
 
-    protected override void Define() => AddWild("wolf_1", Figure);
-
-    private static void Figure(Pose pose)
-    {
-        using Group body = At(0, -2.5f * pose.Bob);
-        if (pose.Facing == Facing.Side)
-            Side(pose);
-        else
-            Frontal(pose);
-    }
+    protected override void Define() => AddWalker("wolf_1", Side, Frontal, bob: 2.5f);
 
     private static void Side(Pose pose)
     {
