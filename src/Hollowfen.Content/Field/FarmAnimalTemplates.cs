@@ -77,7 +77,6 @@ internal sealed class FarmAnimalTemplates : IContentModule
         ]);
         foreach (Figure figure in Figures)
             library.Controller($"Animation/farmanimal/{figure.Kind}", figure.States);
-        PlainAnimalClips.RegisterRest(library);
     }
 
     /// <summary>The clips of one kind. Its pictures are "farmanimal/kind/state_frame".</summary>

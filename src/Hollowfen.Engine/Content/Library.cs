@@ -18,8 +18,6 @@ public sealed class Library(string identifier, AssetIndex assets)
 
     public IReadOnlyCollection<string> TemplatePaths => templates.Keys;
 
-    public IReadOnlyCollection<string> ControllerPaths => controllers.Keys;
-
     internal DigitFont? Digits { get; } = DigitFont.From(assets);
 
     public Library AddModulesOf(Assembly assembly)
