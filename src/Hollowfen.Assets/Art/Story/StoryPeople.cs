@@ -1,18 +1,11 @@
 namespace Hollowfen.Assets.Art;
 
 /// <summary>
-/// The grandfather in each of his poses, the men who fenced off his meadows, and the worker at her screen: whole figures drawn with
-/// the rig's people, with the origin between the feet.
+/// The men who fenced off the grandfather's meadows, and the worker at her screen: whole figures drawn with the rig's people, with
+/// the origin between the feet.
 /// </summary>
 internal sealed class StoryPeople : PictureSet
 {
-    private static readonly float[] Steps = [1, 0, -1, 0];
-
-    private static readonly Person Granpa = new(
-        new Outfit(Cut.Waistcoat, Cream, Bark) { Trim = Pine, Shoes = Soot },
-        new Hairdo(Stone.Mix(Cream, 0.55f), Fringe.Cropped, Trinket: Trinket.Beard),
-        Complexion.Whiskered);
-
     private static readonly Person Intruder = new(
         new Outfit(Cut.Coat, Soot, Soot) { Neckwear = Neckwear.Tie, Trim = Red, Shoes = Soot },
         new Hairdo(Soot, Fringe.Swept),
@@ -26,21 +19,6 @@ internal sealed class StoryPeople : PictureSet
 
     protected override void Define()
     {
-        Add("story/granpa/stay_down", () => Old(() => Granpa.Draw(View.Down)));
-        Add("story/granpa/stay_side", () => Old(() => Granpa.Draw(View.Side)));
-        AddFrames("story/granpa/walk_down", Steps.Length, frame => Old(() => Granpa.Draw(View.Down, Steps[frame])));
-        AddFrames("story/granpa/glad", 2, frame => Old(() => Granpa.Draw(View.Down, arms: 100 + (30 * frame), gaze: Gaze.Happy)));
-        AddFrames("story/granpa/give_hat", 2, frame => Old(() => Granpa.Draw(View.Down, arms: 60 - (25 * frame), gaze: Gaze.Happy)));
-        Add("story/granpa/hug", () => Old(() => Granpa.Draw(View.Down, arms: 80, gaze: Gaze.Happy)));
-        AddFrames("story/granpa/think", 2, frame => Old(() => Granpa.Draw(View.Down, arms: 27 + (8 * frame), gaze: Gaze.Weary)));
-        AddFrames("story/granpa/cry", 2, frame => Old(() =>
-        {
-            Granpa.Draw(View.Down, arms: 15, gaze: Gaze.Shut);
-            Tears(frame);
-        }));
-        AddFrames("story/granpa/tell", 2, frame => Old(() => Granpa.Draw(View.Side, arms: -20 - (50 * frame), gaze: Gaze.Open)));
-        AddFrames("story/granpa/sad", 2, frame => Old(() => Granpa.Draw(View.Down, arms: 10, gaze: frame == 0 ? Gaze.Weary : Gaze.Shut)));
-
         AddFrames("story/intruder", 2, frame => Figure(() => Intruder.Draw(View.Side, arms: 20 + (40 * frame), gaze: Gaze.Weary)));
         AddFrames("story/dev", 2, frame => Figure(() =>
         {
@@ -49,26 +27,10 @@ internal sealed class StoryPeople : PictureSet
         }));
     }
 
-    private static void Old(Action figure)
-    {
-        Shadow(26, x: 3);
-        figure();
-        Cane();
-    }
-
     private static void Figure(Action figure)
     {
         Shadow(26, x: 3);
         figure();
-    }
-
-    private static void Cane() => Rope("M30,0 L33,-50 Q34,-60 26,-60", Bark, 4.5f, 2);
-
-    private static void Tears(int frame)
-    {
-        float drop = 6 * frame;
-        Form(Symmetric("M0,-8 C4,-2 5,2 0,5").Moved(-17, -62 + drop), Water, 1, line: 1.6f);
-        Form(Symmetric("M0,-8 C4,-2 5,2 0,5").Moved(17, -58 - drop), Water, 1, line: 1.6f);
     }
 
     /// <summary>A small desk with a laptop whose screen glows, in front of the worker's hands.</summary>
