@@ -150,6 +150,40 @@ public sealed class WildVisitTests : IDisposable
     }
 
     [Fact]
+    public void Felling_the_tree_of_a_climber_on_its_way_out_leaves_the_next_visitor_of_its_area_alone()
+    {
+        // The first squirrel's stay runs out 20 s in, and the climbers' clock ticks right after and sends the next one to
+        // the same area, while the first is still in its tree.
+        Play(level: 7, save =>
+        {
+            foreach (int plot in new[] { 2, 4 })
+            {
+                Built(save, plot, Facility.eType.GRAZE_1);
+                save.SetInt($"FACILITY_TREE{plot}", (int)Facility.eItem.TREE_1);
+                save.SetInt($"FACILITY_TREE_PLANT{plot}", (int)Facility.TreeInfo.ePlant.TOP);
+            }
+
+            Visit(save, "2_0", Kind.SQUIRRE_1, Start.AddSeconds(20 - 300));
+            save.SetString("WILD_ANIMAL_VISIT_TIME_2", Ticks(Start.AddSeconds(20 - 45)));
+        });
+        SmallAnimal first = Assert.Single(Field.small_animal_list, visitor => visitor.type == Kind.SQUIRRE_1);
+        farm.Wait(20.1);
+        SmallAnimal next = Assert.Single(Field.small_animal_list, visitor => visitor.type == Kind.SQUIRRE_1);
+        Assert.NotSame(first, next);
+        Facility held = Assert.Single(Field.facility_list, plot => plot.tree_info.reserve[(int)Facility.TreeInfo.eAnimal.SMALL] == first);
+
+        held.FixDelFacility(Facility.eItem.TREE_1);
+        farm.Wait(1);
+        Assert.Equal(Kind.SQUIRRE_1, Visits.visit[2].areas[0].type);
+        Assert.Contains(next, Field.small_animal_list);
+        farm.Wait(300 - 2);
+        Assert.Contains(next, Field.small_animal_list);
+        farm.Wait(2);
+        Assert.DoesNotContain(next, Field.small_animal_list);
+        Assert.Equal(Kind.NONE, Visits.visit[2].areas[0].type);
+    }
+
+    [Fact]
     public void A_new_kind_shows_its_first_heart_after_ten_seconds_and_a_touch_pays_and_sets_the_next()
     {
         Play(level: 2);

@@ -55,11 +55,15 @@ public sealed partial class Facility
 
     public bool HasTree => tree_info.plant != TreeInfo.ePlant.NOTING;
 
+    /// <summary>
+    /// Sends home the visitors that still stay here. One already on its way out keeps its place until it is gone, but its area
+    /// may belong to the next visitor by then.
+    /// </summary>
     private void SendHome(WildAnimal?[] places)
     {
         foreach (WildAnimal? visitor in places)
         {
-            if (visitor.Exists())
+            if (visitor.Exists() && visitor.state is not (Character.eState.PREEXIT or Character.eState.EXIT))
                 manager.wild.ForceAnimalDestroy(visitor.type, visitor.my_id);
         }
     }
