@@ -205,6 +205,74 @@ public sealed class WildVisitTests : IDisposable
         Assert.NotNull(wolf.Node.Find("heart(Clone)"));
     }
 
+    [Fact]
+    public void A_walker_drops_experience_on_about_one_field_step_in_fifteen_and_it_fades_after_ten_seconds()
+    {
+        // A tree brings birds and climbers too, which drop nothing.
+        Play(level: 7, save =>
+        {
+            Built(save, plot: 2, Facility.eType.GRAZE_1);
+            save.SetInt("FACILITY_TREE2", (int)Facility.eItem.TREE_1);
+            save.SetInt("FACILITY_TREE_PLANT2", (int)Facility.TreeInfo.ePlant.TOP);
+        });
+        Dictionary<Node, int> born = [];
+        List<int> lives = [];
+        (int fieldFrames, int frames) = (0, 0);
+        for (; frames < 20 * 60 * 60; frames++)
+        {
+            farm.Host.Step();
+            fieldFrames += Field.wild_animal_list.Count(walker => walker.state == Character.eState.FIELD);
+            foreach (Node drop in Manager.instance.Node.Children.Where(node => node.Name == "map_coin_exp(Clone)" && !born.ContainsKey(node)))
+            {
+                born[drop] = frames;
+                WildAnimal dropper = Field.wild_animal_list.MinBy(walker => Vector2.Distance(walker.Node.Position, drop.Position))!;
+                Assert.Equal(Character.eState.FIELD, dropper.state);
+                Assert.InRange(Vector2.Distance(dropper.Node.Position + new Vector2(0.1f, -0.01f), drop.Position), 0, 0.02f);
+            }
+
+            foreach (Node gone in born.Keys.Where(node => !node.Exists()).ToList())
+            {
+                lives.Add(frames - born[gone]);
+                born.Remove(gone);
+            }
+        }
+
+        // A field step takes about 2.2 s.
+        double steps = fieldFrames / 60.0 / 2.2;
+        Assert.InRange(lives.Count + born.Count, steps / 22, steps / 10);
+        Assert.All(lives, life => Assert.InRange(life, 10 * 60, (10 * 60) + 2));
+    }
+
+    [Theory]
+    [InlineData(Data.eFarmType.NORMAL, Facility.eType.GRAZE_1, Facility.eItem.TREE_1, Kind.WOODPECKER_1, "sound/se/bird")]
+    [InlineData(Data.eFarmType.RESORT, Facility.eType.NET_1, Facility.eItem.TREE_4, Kind.SEAGULL_1, "sound/se/seagull")]
+    public void A_bird_calls_on_about_one_flight_in_thirty_five(Data.eFarmType type, Facility.eType built, Facility.eItem tree, Kind kind, string call)
+    {
+        string suffix = type == Data.eFarmType.RESORT ? "_1" : "";
+        farm = new Farm(save =>
+        {
+            save.SetInt("FARM_TYPE", (int)type);
+            save.SetInt($"LEVEL{suffix}", 3);
+            save.SetInt($"FACILITY_TYPE2{suffix}", (int)built);
+            save.SetInt($"FACILITY_STATE2{suffix}", (int)Facility.eState.ACTIVE);
+            save.SetInt($"FACILITY_TREE2{suffix}", (int)tree);
+            save.SetInt($"FACILITY_TREE_PLANT2{suffix}", (int)Facility.TreeInfo.ePlant.TOP);
+        });
+        farm.Wait(10.1);
+        SmallAnimal bird = Assert.Single(Field.small_animal_list, visitor => visitor.type == kind);
+        farm.Host.Audio.Forget();
+        (int flights, int square) = (0, bird.current_index);
+        for (int frame = 0; frame < 280 * 60; frame++)
+        {
+            farm.Host.Step();
+            if (bird.current_index != square && bird.state == Character.eState.FIELD)
+                flights++;
+            square = bird.current_index;
+        }
+
+        Assert.InRange(farm.Host.Audio.Played.Count(sound => sound == call), flights / 60, flights / 20);
+    }
+
     private void WaitUntil(Func<bool> condition, double seconds)
     {
         for (int frame = 0; frame < seconds * 60 && !condition(); frame++)
