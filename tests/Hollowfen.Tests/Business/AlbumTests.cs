@@ -185,6 +185,41 @@ public sealed class AlbumTests : IDisposable
         Assert.Equal(8, Row(3).Children.Count);
     }
 
+    [Fact]
+    public void Every_pop_up_lies_on_screen_a_slide_closes_it_and_an_entry_beyond_the_book_closes_the_book()
+    {
+        Open();
+        for (int i = 0; i < 4; i++)
+        {
+            Tap(Entry(0, i));
+            farm.Wait(1);
+            AssertPopUpOnScreen(Entry(0, i));
+            if (i == 0)
+                Assert.Equal(0.3f, Entry(0, i).Children.Single(IsPopUp).LocalX);
+            farm.Back();
+        }
+
+        // A slide of the row closes an open pop-up, and leaves the first entry half beyond the book's left edge.
+        Tap(Entry(0, 1));
+        float y = Entry(0, 1).Get<BoxCollider>().WorldBounds.Center.Y;
+        farm.Host.Press(new Vector2(0.3f, y));
+        farm.Host.Press(new Vector2(0.12f, y));
+        Assert.Null(Book.selector);
+        farm.Host.Release();
+        farm.Wait(1);
+
+        Rect last = Entry(0, 4).Get<BoxCollider>().WorldBounds;
+        farm.Host.Tap(new Vector2(last.X + 0.02f, y));
+        farm.Wait(1);
+        AssertPopUpOnScreen(Entry(0, 4));
+        farm.Back();
+
+        Rect first = Entry(0, 0).Get<BoxCollider>().WorldBounds;
+        farm.Host.Tap(new Vector2(first.Max.X - 0.02f, y));
+        farm.Wait(1);
+        Assert.Null(Manager.office.menu?.album);
+    }
+
     private static Node Woodpecker => Entry(1, 2);
 
     private static Node Section(int section) => Book.Node.Child($"objects/contents_bg{section + 1}");
@@ -195,6 +230,18 @@ public sealed class AlbumTests : IDisposable
 
     private static (bool Silver, bool Gold) Medals(Kind section) =>
         (Section((int)section).Child("silver").Active, Section((int)section).Child("gold").Active);
+
+    private static bool IsPopUp(Node node) => node.Name is "album_cond(Clone)" or "album_movie(Clone)" or "album_level_up(Clone)";
+
+    /// <summary>Every part of the entry's pop-ups that can be tapped lies within the camera's view; the screen-wide shade is left out.</summary>
+    private static void AssertPopUpOnScreen(Node entry)
+    {
+        Rect view = Camera.Main.View;
+        var parts = entry.Children.Where(IsPopUp).SelectMany(popup => popup.GetAll<BoxCollider>())
+            .Select(box => box.WorldBounds).Where(box => box.Width < view.Width).ToList();
+        Assert.NotEmpty(parts);
+        Assert.All(parts, box => Assert.True(box.X >= view.X && box.Max.X <= view.Max.X, $"{box} lies outside {view}"));
+    }
 
     private void Tap(Node entry) => farm.Tap(entry);
 
