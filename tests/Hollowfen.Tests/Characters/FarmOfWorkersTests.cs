@@ -29,6 +29,15 @@ public sealed class FarmOfWorkersTests
             }
 
             Place(save, plots, (int)Worker.eWorkPlace.SAILO, suffix);
+
+            // The hotel's rooms all hold bills when the game starts.
+            Place(save, plots + 1, (int)Worker.eWorkPlace.HOTEL, suffix);
+            save.SetInt($"HOTEL_LEVEL{suffix}", Data.HotelData.LEVEL_MAX);
+            for (int room = 0; room < Data.HotelData.LEVEL_MAX; room++)
+            {
+                save.SetInt($"HOTEL_CUSTOMER_TYPE_{room}{suffix}", Game.Convert.CustomerInitValue(farm) + room);
+                save.SetString($"HOTEL_CUSTOMER_TIME_{room}{suffix}", "0");
+            }
         });
         Data saved = Manager.GetData();
         var map = Manager.instance.map;
@@ -41,6 +50,7 @@ public sealed class FarmOfWorkersTests
 
         Assert.True(saved.level > level, $"level {saved.level}");
         Assert.True(saved.coin > coin, $"coins {saved.coin}");
+        Assert.All(saved.hotel_data.rooms, room => Assert.Equal(Customer.eType.NONE, room.type));
     }
 
     private static void Place(PreferenceStore save, int slot, int place, string suffix)
