@@ -6,7 +6,9 @@ namespace Hollowfen.Tests;
 public sealed class PlotPanelFitTests : IDisposable
 {
     private const string Families = "cash_add_facility(Clone)";
-    private const string Grade = Families + "/cash_choose_facility(Clone)/content/facility_touch_prefab(Clone)";
+    private const string Grades = Families + "/cash_choose_facility(Clone)";
+    private const string Animals = "cash_add_animal(Clone)";
+    private const string Trees = "cash_add_tree(Clone)";
 
     private Farm farm = null!;
 
@@ -20,41 +22,38 @@ public sealed class PlotPanelFitTests : IDisposable
 
     private static Prompt? Prompt => Manager.office.menu?.casher?.prompt;
 
+    private static bool ChooserIsOpen(Facility plot) => plot.Node.Children.Any(node => node.Name.StartsWith("cash_add_"));
+
     public void Dispose() => farm.Dispose();
 
     [Theory]
     [MemberData(nameof(Plots))]
-    public void EveryChooserAndPromptOfAPlotLiesOnScreenAndClosesInTurn(int id, int farm_type, int height)
+    public void EveryFacilityGradeOfACleanPlotOrItsUnlockLiesOnScreenAndClosesInTurn(int id, int farm_type, int height)
     {
-        string suffix = farm_type == 1 ? "_1" : "";
-        farm = new Farm(save =>
-        {
-            save.SetInt("FARM_TYPE", farm_type);
-            save.SetInt($"COIN{suffix}", 1_000_000);
-            save.SetInt($"LEVEL{suffix}", 30);
-            save.SetInt($"FACILITY_TYPE{id}{suffix}", (int)Facility.eType.NONE);
-            save.SetInt($"FACILITY_STATE{id}{suffix}", (int)Facility.eState.EMPTY);
-        }, new Vector2(540, height));
-        var plot = PlotAt(id);
-
+        var plot = Open(id, farm_type, height, Facility.eType.NONE, Facility.eState.EMPTY, enabled: false);
         // A plot the farm does not use offers nothing in shop mode.
         if (plot.state == Facility.eState.NONE)
             return;
-        if (plot.state == Facility.eState.GRASS)
-            plot.ChangeState(Facility.eState.EMPTY);
-        Tap(Manager.office.home.Node);
-        Tap(Manager.office.menu!.GetCasherIcon().Node);
 
         if (plot.GetIconInfo(Category.FACILITY) is { } icon)
         {
             Tap(icon.touch.Node);
             AssertOnScreen(plot.Node.Child(Families));
-            Tap(plot.Node.Child(Families + "/content/icon1"));
-            AssertOnScreen(plot.Node.Child(Families + "/cash_choose_facility(Clone)"));
-            Tap(plot.Node.Child(Grade));
-            AssertOnScreen(Prompt!.Node);
-            CloseInTurn(() => Prompt is not null, () => plot.Node.Find(Families + "/cash_choose_facility(Clone)") is not null,
-                () => plot.Node.Find(Families) is not null);
+            for (int family = 1; family <= 4; family++)
+            {
+                Tap(plot.Node.Child($"{Families}/content/icon{family}"));
+                AssertOnScreen(plot.Node.Child(Grades));
+                foreach (Node grade in plot.Node.Child(Grades + "/content").Children.Where(entry => entry.TryGet<TouchEvent>() is not null))
+                {
+                    Tap(grade);
+                    AssertOnScreen(Prompt!.Node);
+                    CloseInTurn(() => Prompt is not null);
+                }
+
+                CloseInTurn(() => plot.Node.Find(Grades) is not null);
+            }
+
+            CloseInTurn(() => plot.Node.Find(Families) is not null);
         }
         else
         {
@@ -63,19 +62,190 @@ public sealed class PlotPanelFitTests : IDisposable
             CloseInTurn(() => Prompt is not null);
         }
 
-        CloseInTurn(() => Scene.FindAll<Casher>().Any(), () => Manager.office.menu is not null);
+        CloseCashier();
     }
 
-    /// <summary>Every button and entry that can be tapped lies wholly within the camera's view; screen-wide shades are left out.</summary>
+    /// <summary>
+    /// A pen with one animal and a bare tree: the animal chooser of its free slot and of the tree, every entry's price, the sale
+    /// and the felling. Then, with the pen empty, the chooser of every species and the demolition.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Plots))]
+    public void EveryAnimalTreeAndRemovalPromptOfAStockedPlotLiesOnScreenAndClosesInTurn(int id, int farm_type, int height)
+    {
+        var (pen, animal) = farm_type == 1
+            ? (Facility.eType.NET_1, FarmAnimal.eType.WATER_BUFFALO_1)
+            : (Facility.eType.GRAZE_1, FarmAnimal.eType.SHEEP_1);
+        var plot = Open(id, farm_type, height, pen, Facility.eState.ACTIVE, enabled: true, animal);
+        if (plot.state == Facility.eState.NONE)
+            return;
+        bool hasTree = plot.tree_info.obj is not null;
+        Assert.Equal(id < Facility.TreeInfo.PLANT_MAX, hasTree);
+
+        ChooseEveryAnimal(plot, IconAt(plot, 1));
+        if (hasTree)
+            ChooseEveryAnimal(plot, IconAt(plot, 2, onTree: true));
+
+        Tap(IconAt(plot, 0));
+        AssertOnScreen(Prompt!.Node);
+        CloseInTurn(() => Prompt is not null);
+
+        if (hasTree)
+        {
+            Tap(IconAt(plot, -1, onTree: true));
+            AssertOnScreen(Prompt!.Node);
+            CloseInTurn(() => Prompt is not null);
+        }
+
+        CloseCashier();
+
+        string suffix = farm_type == 1 ? "_1" : "";
+        farm.Host.Preferences.SetInt($"FACILITY_FARM_ANIMAL0{id}{suffix}", (int)FarmAnimal.eType.NONE);
+        farm.Restart();
+        plot = PlotAt(id);
+        OpenCashier();
+        ChooseEveryAnimal(plot, IconAt(plot, 0));
+        Tap(IconAt(plot, -1));
+        AssertOnScreen(Prompt!.Node);
+        CloseInTurn(() => Prompt is not null);
+        CloseCashier();
+    }
+
+    [Theory]
+    [MemberData(nameof(Plots))]
+    public void EveryTreeOfAPlantingRowLiesOnScreenAndClosesInTurn(int id, int farm_type, int height)
+    {
+        var plot = Open(id, farm_type, height, Facility.eType.NONE, Facility.eState.EMPTY, enabled: true);
+        bool planted = plot.Node.Children.Any(node => node.Name == "icon(Clone)" && node.Get<TouchEvent>().param.value1 >= 0);
+        Assert.Equal(id < Facility.TreeInfo.PLANT_MAX, planted);
+        if (!planted)
+            return;
+
+        for (int row = 0; row < (int)Facility.TreeInfo.ePlant.MAX; row++)
+        {
+            Tap(IconAt(plot, row));
+            Node panel = plot.Node.Child(Trees);
+            AssertOnScreen(panel);
+            foreach (TouchEvent tree in panel.GetAll<TouchEvent>().Where(area => area.Node.Name == "cash_tree_area(Clone)"))
+            {
+                Tap(tree.Node);
+                AssertOnScreen(Prompt!.Node);
+                CloseInTurn(() => Prompt is not null);
+            }
+
+            CloseInTurn(() => ChooserIsOpen(plot));
+        }
+
+        CloseCashier();
+    }
+
+    private Facility Open(
+        int id, int farm_type, int height, Facility.eType type, Facility.eState state, bool enabled, FarmAnimal.eType animal = FarmAnimal.eType.NONE)
+    {
+        string suffix = farm_type == 1 ? "_1" : "";
+        farm = new Farm(save =>
+        {
+            save.SetInt("FARM_TYPE", farm_type);
+            save.SetInt($"COIN{suffix}", 1_000_000);
+            save.SetInt($"LEVEL{suffix}", 99);
+            save.SetInt($"TREE_PLANT{suffix}", 1);
+            save.SetInt($"FACILITY_TYPE{id}{suffix}", (int)type);
+            save.SetInt($"FACILITY_STATE{id}{suffix}", (int)state);
+            if (enabled)
+                save.SetInt($"FACILITY_ENABLE{id}{suffix}", 1);
+            save.SetInt($"FACILITY_FARM_ANIMAL0{id}{suffix}", (int)animal);
+            if (animal != FarmAnimal.eType.NONE && id < Facility.TreeInfo.PLANT_MAX)
+            {
+                save.SetInt($"FACILITY_TREE{id}{suffix}", (int)(farm_type == 1 ? Facility.eItem.TREE_4 : Facility.eItem.TREE_1));
+                save.SetInt($"FACILITY_TREE_PLANT{id}{suffix}", (int)Facility.TreeInfo.ePlant.TOP);
+            }
+        }, new Vector2(540, height));
+        var plot = PlotAt(id);
+        if (plot.state == Facility.eState.GRASS)
+            plot.ChangeState(Facility.eState.EMPTY);
+        OpenCashier();
+        return plot;
+    }
+
+    private void OpenCashier()
+    {
+        Tap(Manager.office.home.Node);
+        Tap(Manager.office.menu!.GetCasherIcon().Node);
+    }
+
+    private void CloseCashier() => CloseInTurn(() => Scene.FindAll<Casher>().Any(), () => Manager.office.menu is not null);
+
+    /// <summary>A shop icon by its parameter: a slot (2 is the tree's), a planting row, or -1 for the icons that remove.</summary>
+    private static Node IconAt(Facility plot, int param, bool onTree = false)
+    {
+        Node parent = onTree ? plot.tree_info.obj! : plot.Node;
+        return parent.Children.Single(node => node.Name == "icon(Clone)" && node.Get<TouchEvent>().param.value1 == param);
+    }
+
+    /// <summary>Opens a slot's animal chooser and asks the price of every entry, sliding the list along to reach the far ones.</summary>
+    private void ChooseEveryAnimal(Facility plot, Node icon)
+    {
+        Tap(icon);
+        Node panel = plot.Node.Child(Animals);
+        AssertOnScreen(panel);
+        var window = panel.Get<Mask>().Window!.Value.Transform(panel.WorldMatrix);
+        foreach (Node entry in panel.Child("content").Children)
+        {
+            for (int slide = 0; !IsWhollyShown(entry) || Scene.HitTest(Centre(entry))?.Node != entry; slide++)
+            {
+                Assert.True(slide < 10, $"{entry.Get<TouchEvent>().param.value1} cannot be slid into view");
+                farm.Host.Drag(window.Center + new Vector2(0.3f, 0), window.Center - new Vector2(0.3f, 0), 20);
+                farm.Wait(1);
+            }
+
+            Tap(entry);
+            AssertOnScreen(Prompt!.Node);
+            CloseInTurn(() => Prompt is not null);
+        }
+
+        CloseInTurn(() => ChooserIsOpen(plot));
+    }
+
+    private static Vector2 Centre(Node node) => node.Get<BoxCollider>().WorldBounds.Center;
+
+    /// <summary>A list takes a tap only on an entry that its mask does not cut.</summary>
+    private static bool IsWhollyShown(Node entry)
+    {
+        var box = entry.Get<BoxCollider>();
+        return Tappable(box) is { } shown && shown.Width >= box.WorldBounds.Width - 1e-4f && shown.Height >= box.WorldBounds.Height - 1e-4f;
+    }
+
+    /// <summary>
+    /// Every button and entry that can be tapped lies wholly within the camera's view. What a list's mask hides is left out, and
+    /// so are screen-wide shades.
+    /// </summary>
     private static void AssertOnScreen(Node panel)
     {
         var view = Camera.Main.View;
         var parts = panel.GetAll<BoxCollider>().Where(box => box.Enabled && box.Node.ActiveInHierarchy)
-            .Select(box => box.WorldBounds).Where(box => box.Width < view.Width && box.Height < view.Height).ToList();
+            .Select(Tappable).OfType<Rect>().Where(box => box.Width < view.Width && box.Height < view.Height).ToList();
         Assert.NotEmpty(parts);
         Assert.All(parts, box => Assert.True(
             box.X >= view.X - 1e-3f && box.Y >= view.Y - 1e-3f && box.Max.X <= view.Max.X + 1e-3f && box.Max.Y <= view.Max.Y + 1e-3f,
             $"{box} lies outside {view}"));
+    }
+
+    /// <summary>What the masks above a collider leave of it to tap, up to one that frees it from those further up.</summary>
+    private static Rect? Tappable(BoxCollider box)
+    {
+        Rect bounds = box.WorldBounds;
+        for (Node? node = box.Node; node is not null; node = node.Parent)
+        {
+            if (node.TryGet<Mask>() is not { Enabled: true } mask)
+                continue;
+            if (mask.Window is not { } window)
+                break;
+            bounds = bounds.Intersect(window.Transform(node.WorldMatrix));
+            if (bounds.Width <= 0 || bounds.Height <= 0)
+                return null;
+        }
+
+        return bounds;
     }
 
     private void CloseInTurn(params Func<bool>[] layers)
