@@ -142,6 +142,23 @@ public sealed class WorkerPanelTests : PlotFixture
         Assert.Null(Manager.office.new_icon);
     }
 
+    [Fact]
+    public void TheBuildingsBadgeSitsOnItUnderThePanelsThatTheFieldOpens()
+    {
+        StartWith(save => Hire(save, slot: 0, level: 1, place: -1));
+        var badge = Manager.office.new_icon!.GetAll<SpriteRenderer>();
+        Assert.True(Manager.office.home.Node.Get<BoxCollider>().WorldBounds.Contains(Manager.office.new_icon.Position));
+        foreach (Node opener in (Node[])[Manager.instance.silo.Node.Child("icon"), Manager.instance.store.store_exterior, Manager.instance.hotel.hotel_exterior])
+        {
+            var before = Scene.FindAll<SpriteRenderer>().ToHashSet();
+            Tap(opener);
+            int panel = Scene.FindAll<SpriteRenderer>().Where(part => !before.Contains(part) && part.Node.ActiveInHierarchy).Min(part => part.Order);
+            Assert.True(badge.Max(part => part.Order) < panel, $"{opener.Path} opens at {panel}");
+            Farm.Back();
+            Farm.Wait(1);
+        }
+    }
+
     private static void Hire(PreferenceStore save, int slot, int level, int place)
     {
         save.SetInt($"WORKER_LEVEL{slot}", level);

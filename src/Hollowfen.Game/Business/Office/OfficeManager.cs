@@ -3,6 +3,15 @@ namespace Hollowfen.Game;
 /// <summary>The home building's side of the office: a tap on it opens the menu.</summary>
 public sealed partial class OfficeManager : Component
 {
+    /// <summary>Where the badge sits on the building: by its roof's right-hand corner.</summary>
+    private static readonly Vector2 NoticeOffset = new(0.24f, 0.5f);
+
+    /// <summary>
+    /// The badge is drawn for the menu's buttons; on the building it drops below every panel and dim layer that the field
+    /// opens, and stays above the walkers.
+    /// </summary>
+    private const int NoticeDrop = -1000;
+
     public TouchEvent home { get; private set; } = null!;
 
     public Template menuPrefab { get; set; } = null!;
@@ -36,6 +45,8 @@ public sealed partial class OfficeManager : Component
             return;
 
         new_icon = Resources.Create("Prefab/new_office", Node);
+        new_icon.LocalPosition = home.Node.LocalPosition + NoticeOffset;
+        Utils.SetOrderInLayer(new_icon, NoticeDrop);
         Utils.Play(new_icon.Get<ClipPlayer>(), "new", 1, 0);
     }
 
