@@ -22,8 +22,8 @@ internal sealed class AdPictures : PictureSet
         }
         Add("egg/shadow", () => Shadow(30));
 
-        Add("ad/balloon_ja", () => Announce("CM!"));
-        Add("ad/balloon_en", () => Announce("AD!"));
+        Add("ad/balloon_ja", () => Announce("CM!", 34));
+        Add("ad/balloon_en", () => Announce("AD!", 40));
         Add("ad/balloon_after", Thanks);
     }
 
@@ -50,11 +50,12 @@ internal sealed class AdPictures : PictureSet
         Form(bottom, shell, 5, inside: () => Fill(Ellipse(0, 2, 30, 7), shell.Shade));
     }
 
-    private static void Announce(string word)
+    // The wider word is drawn smaller, so that it stays inside the balloon.
+    private static void Announce(string word, float height)
     {
         Kit.Balloon(190, 120);
         At(-42, -72).Scale(1.1f).Draw(Icons.Video);
-        Shape letters = Lettering(word, 38, -74, 40);
+        Shape letters = Lettering(word, 38, -74, height);
         Line(letters, 7, White);
         Fill(letters, Red);
     }
@@ -62,8 +63,8 @@ internal sealed class AdPictures : PictureSet
     private static void Thanks()
     {
         Kit.Balloon(190, 120);
-        At(-72, -72).Scale(0.8f).Draw(() => Icons.Heart());
-        Shape letters = Lettering("THANKS!", 16, -74, 25);
+        At(-70, -72).Scale(0.75f).Draw(() => Icons.Heart());
+        Shape letters = Lettering("THANKS!", 14, -74, 21);
         Line(letters, 6, White);
         Fill(letters, Leaf.Shade);
     }
