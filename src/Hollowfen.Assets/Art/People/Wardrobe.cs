@@ -101,7 +101,7 @@ internal static class Wardrobe
         // 19 to 25: the resort's guests.
         new(Chestnut, Fringe.Spiky, Trinket: Trinket.Sunglasses),
         new(Raven, Fringe.Parted, Locks.TwinBuns, Trinket.Flower, Rose),
-        new(Bark, Fringe.Swept),
+        new(Straw, Fringe.Curly, Locks.Cloud),
         new(Ginger, Fringe.Blunt, Locks.Ponytail, Ribbon: Lagoon),
         new(Straw, Fringe.Parted, Locks.Long),
         new(Cream, Fringe.Cropped, Trinket: Trinket.Sunglasses, Ribbon: Plum),
@@ -110,12 +110,12 @@ internal static class Wardrobe
         // 26 to 33: the resort's hands.
         new(Straw, Fringe.Spiky, Trinket: Trinket.Band, Ribbon: Denim),
         new(Raven, Fringe.Swept, Locks.Long, Trinket.Flower, Cream),
-        new(Bark, Fringe.Cropped, Trinket: Trinket.Sunglasses, Ribbon: Teal),
-        new(Raven, Fringe.Cropped, Trinket: Trinket.Band),
+        new(Bark, Fringe.Swept, Locks.Bun, Trinket.Sunglasses, Teal),
+        new(Raven, Fringe.Blunt, Locks.Braids, Trinket.Band, Red),
         new(Rose, Fringe.Swept, Locks.Pigtails, Ribbon: Cream),
         new(Raven, Fringe.Curly, Locks.Long),
         new(Red, Fringe.Curly, Locks.Cloud),
-        new(Chestnut, Fringe.Blunt, Locks.Bob, Trinket.Bow, Gold),
+        new(Chestnut, Fringe.Blunt, Locks.Long, Trinket.Bow, Gold),
 
         // 34 to 40: the specialists.
         new(Slate, Fringe.Spiky, Locks.Ponytail),
