@@ -13,6 +13,7 @@ internal sealed class WildAnimalClips : IContentModule
     private const string Body = "sprite";
     private const string Shadow = "shadow";
     private const int FramesPerState = 4;
+    private const string ShadowPicture = "farmanimal/shadow";
 
     private static readonly string[] Facings = ["_up", "_down", "_side"];
 
@@ -26,6 +27,7 @@ internal sealed class WildAnimalClips : IContentModule
     {
         var name = kind.ToString().ToLowerInvariant();
         var category = WildAnimal.TypeToCategory(kind);
+        var shadow = ShadowScale(assets, name);
         foreach (Motion motion in Enum.GetValues<Motion>())
         {
             for (var variant = 1; variant <= WildAnimal.motion_pattarn(kind, motion); variant++)
@@ -35,7 +37,7 @@ internal sealed class WildAnimalClips : IContentModule
                     var state = motion.ToString().ToLowerInvariant().Trim('_') + "_" + variant + facing;
                     string[] pictures = [.. Enumerable.Range(0, FramesPerState).Select(frame => $"wildanimal/{name}/{state}_{frame}")];
                     yield return Clip.Loop(name + motion.ToString().ToLowerInvariant() + variant + facing, Seconds(category, motion),
-                        [.. Tracks(assets, category, motion, pictures)]);
+                        [.. Tracks(assets, category, motion, pictures, shadow)]);
                 }
             }
         }
@@ -55,14 +57,32 @@ internal sealed class WildAnimalClips : IContentModule
         _ => 0.5f,
     };
 
-    private static IEnumerable<Track> Tracks(AssetIndex assets, Category category, Motion motion, string[] pictures)
+    /// <summary>
+    /// The shadow is drawn for the broadest livestock; a visitor's is narrowed to its own breadth, front and side taken together,
+    /// so that a rabbit or a chick does not stand in a pool of shade.
+    /// </summary>
+    private static float ShadowScale(AssetIndex assets, string name)
+    {
+        var full = assets.FindSprite(ShadowPicture)?.Width ?? 0;
+        if (full == 0)
+            return 1;
+
+        float Width(string facing) => assets.FindSprite($"wildanimal/{name}/stay_1_{facing}_0")?.Width ?? full;
+        return Math.Clamp((Width("down") + Width("side")) / 2 * 0.8f / full, 0.3f, 1);
+    }
+
+    private static IEnumerable<Track> Tracks(AssetIndex assets, Category category, Motion motion, string[] pictures, float shadow)
     {
         if (Drawn(assets, pictures).ToArray() is { Length: > 0 } drawn)
             yield return Frames(Body, drawn);
 
         // Ground dwellers cast a shadow; a bird in the air or a climber on the bark does not.
         if (category is Category.NORMAL or Category.CHILD)
-            yield return Frames(Shadow, "farmanimal/shadow");
+        {
+            yield return Frames(Shadow, ShadowPicture);
+            yield return Zoom(Shadow, shadow);
+        }
+
         if (motion == Motion._STAY_ && category != Category.BIRD)
             yield return ScaleY(Body, Smooth(1, 1.03f, 1));
     }

@@ -6,6 +6,9 @@ namespace Hollowfen.Assets.Art;
 /// </summary>
 internal sealed class Alpaca : Livestock
 {
+    /// <summary>How far the neck swings down to graze, and how far the head turns back on it, in degrees.</summary>
+    private const float NeckSwing = 104, HeadSwing = 76;
+
     protected override void Define()
     {
         AddKind("alpaca_1", stance => Figure(stance, Cream, Skin, scarf: false));
@@ -44,7 +47,8 @@ internal sealed class Alpaca : Livestock
         }
 
         float stoop = stance.Stoop;
-        using (At(-14 - 4 * stoop, -48 + 24 * stoop).Turn(-6 * (1 - plenty) - 64 * stoop))
+        // The long neck swings down below the level to graze, and the head turns back on it to bring the mouth to the grass.
+        using (At(-14 - 4 * stoop, -48 + 14 * stoop).Turn(-6 * (1 - plenty) - NeckSwing * stoop))
             NeckAndHead(stance, wool, hide, bare, scarf);
     }
 
@@ -64,7 +68,7 @@ internal sealed class Alpaca : Livestock
         if (scarf)
             Scarf();
 
-        using Group head = At(-2, -56);
+        using Group head = At(-2, -56).Turn(HeadSwing * MathF.Max(stance.Stoop, 0));
         Ears("M-6,-12 C-10,-22 -12,-32 -8,-36 C-3,-32 -1,-22 -2,-12Z", "M-6,-16 C-8,-22 -9,-28 -7,-31 C-4,-27 -3,-21 -4,-16Z",
             hide, Pink.Shade, stance.Perk * 0.6f, -4, -12);
         Form(Symmetric("M0,-15 C10,-15 15,-8 15,2 C15,12 9,19 0,19"), hide, 3.5f);

@@ -21,7 +21,9 @@ internal sealed class Deer : WildLife
             });
         Leg(-18, -40, 6.5f, Coat, swing, Bark, -3 * pose.Bob);
         Leg(16, -40, 6.5f, Coat, -swing, Bark, -3 * pose.Bob);
-        Form("M-26,-52 C-28,-62 -26,-72 -22,-80 L-8,-80 C-8,-72 -6,-64 0,-56Z", Coat, 3, "M-22,-64 q0,-6 2,-10");
+        // The neck rises from deep in the chest, its throat bowed forwards and its nape hollowed, to carry the head high.
+        Form("M-30,-44 C-34,-56 -30,-70 -24,-82 C-20,-88 -11,-88 -9,-82 C-8,-72 -4,-64 6,-60 C0,-52 -16,-42 -30,-44Z", Coat, 3,
+            "M-26,-66 q1,-7 4,-12", () => Fill("M-34,-50 C-33,-60 -30,-68 -26,-74 Q-22,-62 -18,-46Z", Cream));
         using (At(-16, -86).Turn(3 * pose.Swing))
             Head(pose, sideways: true);
     }
@@ -44,7 +46,8 @@ internal sealed class Deer : WildLife
         Form(Symmetric("M0,-62 C13,-62 16,-50 16,-42 C16,-34 11,-30 0,-30"), Coat, 5, inside: () => Fill(Ellipse(0, -48, 6, 10), Cream));
         Leg(-6, -36, 6.5f, Coat, 0, Bark, step);
         Leg(6, -36, 6.5f, Coat, 0, Bark, -step);
-        Form(Symmetric("M0,-78 L7,-78 C7,-72 9,-66 11,-58 L0,-58"), Coat, 2);
+        Form(Symmetric("M0,-82 C6,-82 8,-78 8,-72 C8,-66 12,-60 16,-55 L0,-52"), Coat, 2,
+            inside: () => Fill(Symmetric("M0,-74 C3,-70 5,-62 7,-56 L0,-53"), Cream));
         using (At(0, -82))
             Head(pose, sideways: false);
     }

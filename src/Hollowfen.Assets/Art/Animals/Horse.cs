@@ -6,6 +6,9 @@ namespace Hollowfen.Assets.Art;
 /// </summary>
 internal sealed class Horse : Livestock
 {
+    /// <summary>How far the neck swings down to graze, and how far the head turns back on it, in degrees.</summary>
+    private const float NeckSwing = 100, HeadSwing = 70;
+
     private const int Strides = 4;
 
     protected override void Define()
@@ -39,7 +42,9 @@ internal sealed class Horse : Livestock
             Saddle(8, back, coat);
 
         float stoop = stance.Stoop;
-        using (At(-18, back + 8 + 18 * stoop).Turn(-8 * (1 - plenty) - 66 * stoop + 0.3f * swing))
+        // To graze, the neck swings down from the withers until it slopes below the level, and the head turns back on it, so
+        // that the muzzle reaches the grass with the neck still in one curve.
+        using (At(-18, back + 8 + 10 * stoop).Turn(-8 * (1 - plenty) - NeckSwing * stoop + 0.3f * swing))
             NeckAndHead(stance, coat);
     }
 
@@ -97,7 +102,7 @@ internal sealed class Horse : Livestock
         Form(neck, coat.Hide, 4, "M-18,-30 q2,8 2,16");
         Mane(stance, coat);
 
-        using Group head = At(-18, -44);
+        using Group head = At(-18, -44).Turn(HeadSwing * MathF.Max(stance.Stoop, 0));
         float ear = stance.Perk * 0.8f;
         Shape earShape = "M2,-12 C0,-22 4,-28 8,-30 C12,-24 12,-16 10,-10Z";
         Form(earShape.Turned(ear + 10, 6, -10), coat.Hide.Far, 2, line: 2.4f);

@@ -46,23 +46,21 @@ internal sealed class Platypus : WildLife
         WebbedFoot(16, -step, Bark.Far);
         using (At(0, bob))
         {
-            if (face)
-                Tail("M-16,-22 C-22,-30 -20,-40 -12,-42 L12,-42 C20,-40 22,-30 16,-22Z");
-            Form(Ellipse(0, -22, 24, 18), Bark, 5, "M-12,-34 Q-4,-38 4,-38", () =>
+            if (!face)
             {
-                if (face)
-                    Fill(Ellipse(0, -12, 14, 8), Bark.Light.Alpha(0.6f));
-            });
-            if (face)
-            {
-                Form(Ellipse(0, -18, 16, 7.5f), Bill, 2.5f, "M-8,-22 Q-2,-24 4,-23", line: 2.6f, inside: () => Dots(Bill.Shade, 1.4f, -3, -20, 3, -20));
-                Eyes(0, -31, gap: 16, size: 0.8f, gaze: pose.Gaze);
-                Blush(0, -26, gap: 28);
-            }
-            else
-            {
+                Form(Ellipse(0, -22, 24, 18), Bark, 5, "M-12,-34 Q-4,-38 4,-38");
                 Tail("M-14,-22 C-19,-12 -16,0 0,2 C16,0 19,-12 14,-22Z");
+                return;
             }
+
+            // Face on, it is all bill: a broad flat spoon, wider than the small head above it, on a low, wide body.
+            Tail("M-13,-18 C-19,-26 -17,-36 -9,-38 L9,-38 C17,-36 19,-26 13,-18Z");
+            Form(Ellipse(0, -15, 26, 14), Bark, 4, "M-18,-22 Q-12,-27 -4,-28", () => Fill(Ellipse(0, -4, 16, 6), Bark.Light.Alpha(0.6f)));
+            Form(Ellipse(0, -27, 15, 12), Bark, 3, "M-9,-34 Q-5,-37 0,-37");
+            Eyes(0, -29, gap: 17, size: 0.8f, gaze: pose.Gaze);
+            Form("M-19,-15 C-21,-21 -12,-23 0,-22 C12,-23 21,-21 19,-15 C17,-8 9,-6 0,-7 C-9,-6 -17,-8 -19,-15Z", Bill, 2.5f,
+                "M-13,-19 Q-8,-21 -3,-20", line: 2.6f, inside: () => Dots(Bill.Shade, 1.5f, -3.5f, -17, 3.5f, -17));
+            Blush(0, -22, gap: 30);
         }
         WebbedFoot(-12, 1 - step, Bark);
         WebbedFoot(12, 1 + step, Bark);

@@ -21,10 +21,13 @@ internal sealed class Swan : Waterfowl
             }
             else
             {
-                Form(Symmetric("M0,-24 C16,-24 24,-16 24,-6 C24,0 14,2 0,2"), Feathers, 4,
-                    inside: () => Line("M-16,-14 C-10,-18 -4,-18 0,-16 C4,-18 10,-18 16,-14", 1.8f, Feathers.Shade));
-                Form(Puff(-14, -22, 9, 7, 6, seed: 2), Feathers, 2, line: 2.4f);
-                Form(Puff(14, -22, 9, 7, 6, seed: 3), Feathers, 2, line: 2.4f);
+                // Face on, the raised wings arch up on either side like two sails, and the neck stands between them.
+                Shape wing = "M-4,-12 C-10,-28 -26,-36 -33,-26 C-35,-18 -30,-8 -18,-4Z";
+                Shape quills = "M-12,-14 C-16,-22 -22,-26 -28,-24 M-10,-8 C-16,-14 -24,-16 -30,-14";
+                Form(wing, Feathers, 3, "M-26,-30 q-4,2 -4,6", () => Line(quills, 1.8f, Feathers.Shade));
+                Form(wing.Mirrored(0), Feathers.Far, 3, inside: () => Line(((Shape)quills).Mirrored(0), 1.8f, Stone.Shade));
+                Form(Symmetric("M0,-20 C14,-20 25,-13 25,-5 C25,1 14,2 0,2"), Feathers, 4,
+                    inside: () => Line("M-14,-10 C-8,-14 -4,-14 0,-12 C4,-14 8,-14 14,-10", 1.8f, Feathers.Shade));
             }
         }
 
@@ -41,14 +44,17 @@ internal sealed class Swan : Waterfowl
             return;
         }
 
-        Rope($"M0,-16 C{-3 + preen / 2},-26 3,-34 0,-42", Feathers, 7, 2.8f);
-        Fill(Circle(0, -16, 4), Feathers);
-        using Group face = At(0, -46);
-        Form(Symmetric("M0,-7 C5,-7 8,-3 8,1 C8,5 4,7 0,7"), Feathers, 2);
+        // A neck that swells at the breast and curves in an S even from the front, the head bowed over it.
+        float sway = preen / 3;
+        Form($"M-7,-12 C-12,-24 {4 + sway},-30 {-3 + sway},-44 L{4 + sway},-46 C{11 + sway},-30 -3,-24 7,-12Z", Feathers, 2.5f,
+            "M-6,-18 q-2,-4 -1,-7");
+        Fill(Ellipse(0, -12, 7, 4), Feathers);
+        using Group face = At(sway, -49);
+        Form(Symmetric("M0,-8 C6,-8 9,-4 9,1 C9,6 4,8 0,8"), Feathers, 2);
         if (pose.Facing == Facing.Up)
             return;
-        Eyes(0, -1, gap: 8, size: 0.7f, gaze: pose.Gaze);
-        Flat("M-3,2 C-3,8 3,8 3,2 Q0,0 -3,2Z", Ginger, 1.6f);
-        Fill(Ellipse(0, 1.5f, 2, 1.4f), Soot.Shade);
+        Eyes(0, -1, gap: 9, size: 0.75f, gaze: pose.Gaze);
+        Flat("M-3.5,1 C-4,9 -1,12 0,12 C1,12 4,9 3.5,1 Q0,-1 -3.5,1Z", Ginger, 1.6f);
+        Fill(Ellipse(0, 1, 2.4f, 1.6f), Soot.Shade);
     }
 }

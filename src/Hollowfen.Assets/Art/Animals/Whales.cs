@@ -6,7 +6,12 @@ namespace Hollowfen.Assets.Art;
 /// </summary>
 internal sealed class Whales : SeaLife
 {
-    private static readonly Setting Pen = new(Waterline: 14, Ripple: 78, Icon: 0.5f);
+    /// <summary>
+    /// The great whales are drawn long and then narrowed, so that two can lie one behind the other in a pen and both be seen.
+    /// </summary>
+    private const float Size = 0.74f;
+
+    private static readonly Setting Pen = new(Waterline: 14 * Size, Ripple: 78 * Size, Icon: 0.5f / Size);
     private static readonly Ramp Blue = Denim.Mix(Slate, 0.45f);
     private static readonly Ramp Dusk = new(0x9A8AA0, 0x7A6A82, 0xBEAFC2);
 
@@ -19,6 +24,7 @@ internal sealed class Whales : SeaLife
     private static void BlueWhale(Stance stance)
     {
         float hunger = 1 - stance.Plenty;
+        using Group size = Scale(Size);
         using Group body = At(0, 6 * hunger).Turn(-3 * hunger + 5 * stance.Stoop, 0, -20);
 
         Fluke(stance, Blue);
@@ -39,6 +45,7 @@ internal sealed class Whales : SeaLife
     private static void SpermWhale(Stance stance)
     {
         float hunger = 1 - stance.Plenty;
+        using Group size = Scale(Size);
         using Group body = At(0, 6 * hunger).Turn(-3 * hunger + 5 * stance.Stoop, 0, -20);
 
         Fluke(stance, Dusk);

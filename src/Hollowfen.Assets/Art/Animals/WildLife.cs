@@ -71,15 +71,22 @@ internal abstract class WildLife : PictureSet
         Form(SoftBox(x - width / 2, y - height, width, height + 1, width / 2.2f), coat, 2, line: 2.4f);
     }
 
-    /// <summary>A slim leg from a hip down to the ground at <paramref name="y"/>, swung by some degrees, with a dark paw if given.</summary>
+    /// <summary>
+    /// A leg from a hip down to the ground at <paramref name="y"/>, swung by some degrees, with a dark paw if given: a full thigh
+    /// that narrows to a slim shank and spreads again into the paw, so that it reads as a limb and not a post.
+    /// </summary>
     protected static void Leg(float x, float hip, float width, Ramp coat, float swing = 0, Colour? paw = null, float y = 0)
     {
         float length = y - hip;
+        float thigh = width * 0.78f;
+        float shank = width * 0.34f;
+        float foot = width * 0.56f;
         using Group leg = At(x, hip).Turn(swing);
-        Shape shape = $"M{-width / 2},0 L{width / 2},0 Q{width * 0.45f},{length * 0.6f} {width * 0.42f},{length - 3} " +
-            $"Q{width * 0.5f},{length} 0,{length} Q{-width * 0.55f},{length} {-width * 0.46f},{length - 3} " +
-            $"Q{-width * 0.45f},{length * 0.6f} {-width / 2},0Z";
-        Form(shape, coat, 2.5f, inside: paw is { } colour ? () => Fill(Box(-width, length - 5, 2 * width, 8), colour) : null, line: 2.6f);
+        Shape shape = $"M{-thigh},0 L{thigh},0 C{thigh},{length * 0.3f} {shank},{length * 0.42f} {shank},{length * 0.66f} " +
+            $"Q{shank},{length * 0.84f} {foot},{length - 3.5f} Q{foot + 0.5f},{length} 0,{length} " +
+            $"Q{-foot - 0.5f},{length} {-foot},{length - 3.5f} Q{-shank},{length * 0.84f} {-shank},{length * 0.66f} " +
+            $"C{-shank},{length * 0.42f} {-thigh},{length * 0.3f} {-thigh},0Z";
+        Form(shape, coat, 2.5f, inside: paw is { } colour ? () => Fill(Box(-width, length - 5.5f, 2 * width, 8), colour) : null, line: 2.6f);
     }
 
     /// <summary>A round ear, its lining showing.</summary>

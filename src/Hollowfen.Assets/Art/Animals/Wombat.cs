@@ -55,7 +55,7 @@ internal sealed class Wombat : WildLife
         Foot(16, -step, 12, 12, coat.Far);
         using (At(0, bob))
         {
-            Form(Ellipse(0, -28, 32, 24), coat, 5, "M-18,-44 Q-8,-50 4,-50",
+            Form(face ? Ellipse(0, -31, 31, 23) : Ellipse(0, -28, 32, 24), coat, 5, "M-18,-44 Q-8,-50 4,-50",
                 () => { if (!face) Line("M-8,-38 q4,-2 8,0 M4,-28 q4,-2 8,0 M-12,-22 q4,-2 8,0", 2, coat.Shade); });
             if (!face)
             {
@@ -68,14 +68,15 @@ internal sealed class Wombat : WildLife
             }
             using (At(0, pose.Twitch / 6))
             {
-                RoundEar(-15, -44, 6.5f, coat, Pink.Shade);
-                RoundEar(15, -44, 6.5f, coat, Pink.Shade);
-                Form(Symmetric("M0,-46 C15,-46 21,-36 21,-25 C21,-13 12,-8 0,-8"), coat, 3.5f, "M-12,-40 Q-6,-44 0,-44",
-                    () => { if (fine) Fill(Symmetric("M0,-46 C4,-46 5,-36 4,-26 L0,-26"), Cream.Alpha(0.7f)); });
-                Form(Ellipse(0, -21, 9, 6), Soot.Far, 1.5f, line: 2);
-                Line("M-3,-13 Q0,-11 3,-13", 1.6f);
-                Eyes(0, -31, gap: 18, size: 0.8f, gaze: pose.Gaze);
-                Blush(0, -20, gap: 28);
+                // A wombat's face is a broad block, wider than it is tall, with a great flat nose and small ears at its corners.
+                RoundEar(-20, -41, 5.5f, coat, Pink.Shade);
+                RoundEar(20, -41, 5.5f, coat, Pink.Shade);
+                Form(Symmetric("M0,-44 C14,-44 25,-41 27,-31 C29,-19 21,-8 0,-7"), coat, 3.5f, "M-16,-38 Q-10,-42 -2,-42",
+                    () => { if (fine) Fill(Symmetric("M0,-44 C4,-44 5,-36 4,-28 L0,-28"), Cream.Alpha(0.7f)); });
+                Form(SoftBox(-10, -29, 20, 12, 5), Soot.Far, 1.5f, line: 2);
+                Line("M-4,-12 Q0,-9.5 4,-12", 1.6f);
+                Eyes(0, -32, gap: 24, size: 0.75f, gaze: pose.Gaze);
+                Blush(0, -21, gap: 36);
                 if (fine)
                     Flower(16, -46);
             }

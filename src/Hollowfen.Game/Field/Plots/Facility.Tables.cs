@@ -141,8 +141,8 @@ public sealed partial class Facility
         [new(0.15f, -0.1f, -1), new(0.15f, -0.1f, -1)], // ROCKYSPOT
     ];
 
-    /// <summary>The great whales are too long to lie side by side, so one lies behind the other.</summary>
-    private static readonly Vector3[] WhalePositions = [new(-0.079f, 0.055f, -1), new(0.068f, -0.092f, -1)];
+    /// <summary>The great whales are too long to lie side by side, so one lies behind the other, far enough back to show whole.</summary>
+    private static readonly Vector3[] WhalePositions = [new(-0.06f, 0.06f, -1), new(0.06f, -0.1f, -1)];
 
     /// <summary>The family of a type; a plot that was never built on counts as a pen.</summary>
     public static ePrefix TypeToPrefix(eType type)
