@@ -173,6 +173,17 @@ public sealed class BoardTests : IDisposable
         Assert.True(Board.car.reminder!.Node.Active);
     }
 
+    [Fact]
+    public void A_die_tapped_while_the_board_closes_is_not_spent()
+    {
+        Open();
+        Node die = Board.dice_area.dices[2]!.touch.Node;
+        farm.Back();
+        farm.Tap(die);
+        farm.Wait(1);
+        Assert.Equal((3, 0), (Record.dice_remind_count, Record.dice_value));
+    }
+
     private void Open()
     {
         farm.Tap(Scene.Find("UI/sugoroku/icon"));

@@ -58,8 +58,10 @@ public sealed partial class SugorokuManager
             SetTimeText(0);
         }
 
+        /// <summary>Lets go of the panel. Its dice stop answering, for they stay on the screen while the panel closes.</summary>
         public void Destroy()
         {
+            ChangeDiceTouchState(false);
             Array.Fill(dices, null);
             sm = null;
             prompt = null;
