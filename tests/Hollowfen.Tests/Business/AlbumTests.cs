@@ -246,6 +246,17 @@ public sealed class AlbumTests : IDisposable
     private void Tap(Node entry) => farm.Tap(entry);
 
     /// <summary>Opens a book that shows the wild animals, with only the wolf collected, once the first video has had time to load.</summary>
+    [Fact]
+    public void Taps_on_a_closing_book_leave_the_menu_open()
+    {
+        Open();
+        Vector2 close = Book.Node.Get<BoxCollider>("objects/close").WorldBounds.Center;
+        for (int tap = 0; tap < 3; tap++)
+            farm.Host.Tap(close);
+        farm.Wait(1);
+        Assert.Equal(Menu.eMENU.MENU, Manager.office.menu?.menu_flag);
+    }
+
     private void OpenWild(Action<HeadlessAds>? ads = null)
     {
         farm = new Farm(save =>

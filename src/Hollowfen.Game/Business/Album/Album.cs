@@ -86,7 +86,7 @@ public sealed partial class Album : Component
     /// <summary>Rebuilds the book for the other farm.</summary>
     public void ChangeAlbumType(int tab)
     {
-        if (tab == album_mode || tab is < 0 or > 1)
+        if (tab == album_mode || tab is < 0 or > 1 || Manager.office.menu?.album != this)
             return;
 
         if (tab == (int)Data.eFarmType.RESORT && ResortIsClosed)
@@ -101,9 +101,12 @@ public sealed partial class Album : Component
         menu.TouchAlbum(1);
     }
 
-    /// <summary>The book's close control: back to the menu, which plays the closing.</summary>
+    /// <summary>The book's close control: back to the menu, which plays the closing. A book that is closing already stays deaf.</summary>
     public void Close()
     {
+        if (Manager.office.menu?.album != this)
+            return;
+
         Node.Find("Pixel_Black")?.Destroy();
         OfficeMenu.CloseMenu(false);
     }
