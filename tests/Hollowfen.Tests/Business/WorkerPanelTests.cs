@@ -173,6 +173,24 @@ public sealed class WorkerPanelTests : PlotFixture
         Farm.Restart();
     }
 
+    [Fact]
+    public void ThePanelClosedAtAnyFrameOfASlotsOpeningStaysClosed()
+    {
+        Start();
+        Farm.Host.Preferences.SetInt("WORKER_LEVEL0", 1);
+        Farm.Restart();
+        Tap(Manager.office.home.Node);
+        for (int frames = 0; frames < 24; frames++)
+        {
+            Tap(Manager.office.menu!.Node.Child("b_worker"));
+            Farm.Host.Tap(Panel.Get<BoxCollider>("worker1").WorldBounds.Center);
+            Farm.Host.Step(frames);
+            Farm.Back();
+            Farm.Wait(0.5);
+            Assert.Null(Workers.worker_menu);
+        }
+    }
+
     private void OpenPanel()
     {
         Tap(Manager.office.home.Node);

@@ -24,8 +24,11 @@ public sealed partial class WorkerManager
 
     public void EndOpenAnimation(TouchEvent touch, Worker.eType type, bool initialization)
     {
+        // The panel may have been closed on the frame its opening ended, while its destruction waits for the frame's end.
+        if (worker_menu is not { } panel)
+            return;
+
         int slot = touch.param.value1;
-        Node panel = worker_menu!;
         if (framePrefab is { } old)
         {
             old.Destroy();
