@@ -5,8 +5,8 @@ namespace Hollowfen.Tests;
 /// <summary>The real game on the headless host, played as a player would. An error left in the log fails the test.</summary>
 internal sealed class Farm : IDisposable
 {
-    private static readonly StaticSnapshot Statics = new(typeof(Manager).Assembly);
-    private static readonly Library Library = GameContent.Create(AssetIndex.Load(AssetIndex.DefaultFolder));
+    internal static readonly StaticSnapshot Statics = new(typeof(Manager).Assembly);
+    internal static readonly Library Library = GameContent.Create(AssetIndex.Load(AssetIndex.DefaultFolder));
 
     /// <summary>Starts on a save whose opening is over, with what <paramref name="save"/> writes on top.</summary>
     public Farm(Action<PreferenceStore>? save = null, Vector2? screen = null)
