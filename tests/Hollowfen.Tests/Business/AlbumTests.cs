@@ -174,6 +174,27 @@ public sealed class AlbumTests : IDisposable
         Assert.Equal(0, Book.album_mode);
     }
 
+    [Theory]
+    [InlineData(Data.eFarmType.NORMAL, 50)]
+    [InlineData(Data.eFarmType.RESORT, 49)]
+    public void Each_farms_book_shows_every_kind_of_its_farm_in_the_order_of_its_tables(Data.eFarmType type, int kinds)
+    {
+        Open(save =>
+        {
+            save.SetInt("FARM_TYPE", (int)type);
+            for (int section = 0; section < 4; section++)
+                save.SetInt($"ALBUM_DISP{section}", 1);
+        });
+        int[][] expected =
+        [
+            InOrder(FarmAnimal.tFARMANIMAL_ORDER, type), InOrder(WildAnimal.tWILDANIMAL_ORDER, type),
+            InOrder(Fish.tFISH_ORDER, type), InOrder(Customer.tCUSTOMER_ORDER, type),
+        ];
+        Assert.Equal(kinds, expected.Sum(row => row.Length));
+        Assert.All(Enumerable.Range(0, 4), section => Assert.Equal(
+            expected[section], Row(section).Children.Select(entry => entry.Get<TouchEvent>().param.value2)));
+    }
+
     [Fact]
     public void The_resort_tab_rebuilds_the_book_for_the_resort()
     {
@@ -230,6 +251,10 @@ public sealed class AlbumTests : IDisposable
 
     private static (bool Silver, bool Gold) Medals(Kind section) =>
         (Section((int)section).Child("silver").Active, Section((int)section).Child("gold").Active);
+
+    private static int[] InOrder<T>(T[,] table, Data.eFarmType farm)
+        where T : struct, Enum =>
+        [.. Enumerable.Range(0, table.GetLength(1)).Select(column => System.Convert.ToInt32(table[(int)farm, column], null)).Where(kind => kind >= 0)];
 
     private static bool IsPopUp(Node node) => node.Name is "album_cond(Clone)" or "album_movie(Clone)" or "album_level_up(Clone)";
 
