@@ -5,12 +5,22 @@ internal sealed class NoticeTemplates : IContentModule
 {
     private const int Order = Orders.Prompts;
 
+    /// <summary>
+    /// How far below the pointer's place the fingertip rests. The tutorial puts the pointer 0.15 to 0.4 above what it shows, and
+    /// swipes the grass along the pointer's place; resting this low the fingertip still swipes each row of grass.
+    /// </summary>
+    public const float FingerRest = -0.12f;
+
+    /// <summary>The lowest the fingertip pokes in its tap hint: down onto the target, however small it is.</summary>
+    public const float FingerReach = -0.27f;
+
     public void Register(Library library)
     {
         library.Template("Prefab/notice", () =>
         [
-            Child("sprite", Picture("ui/hand", Orders.LevelUp - 1)),
-            Clips(Clip.Loop("notice", 0.8f, MoveY("sprite", Smooth(0, -0.06f, 0)))), Autoplay(),
+            Child("sprite", At(0, FingerRest), Picture("ui/hand", Orders.LevelUp - 1)),
+            Clips(Clip.Loop("notice", 1, MoveY("sprite", Smooth((0, FingerRest), (0.35f, FingerReach), (0.65f, FingerReach), (1, FingerRest))))),
+            Autoplay(),
         ]);
         library.Template("Prefab/question", () =>
         [

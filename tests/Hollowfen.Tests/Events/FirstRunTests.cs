@@ -1,3 +1,4 @@
+using Hollowfen.Content;
 using State = Hollowfen.Game.Event.eState;
 
 namespace Hollowfen.Tests;
@@ -130,7 +131,6 @@ public sealed class FirstRunTests
 
             if (Story.notice is { } hand && hand.Node.ActiveInHierarchy && before is not State.TUTORIAL_STORE)
             {
-                var tip = hand.Node.Position;
                 if (before == State.TUTORIAL_GRASS_CUT)
                     SwipeLikeTheHand(farm, Event.tNOTICE_POS[(int)before]);
                 else
@@ -141,25 +141,26 @@ public sealed class FirstRunTests
         }
     }
 
-    /// <summary>The hand's swipe: leftwards along its row, then along the row above.</summary>
+    /// <summary>The hand's swipe, followed with its fingertip: leftwards along its row, then along the row above.</summary>
     private static void SwipeLikeTheHand(Farm farm, Vector2 start)
     {
-        foreach (var row in (Vector2[])[start, start + new Vector2(0, 0.21f)])
+        var tip = start + new Vector2(0, NoticeTemplates.FingerRest);
+        foreach (var row in (Vector2[])[tip, tip + new Vector2(0, 0.21f)])
             farm.Host.Drag(row, row - new Vector2(0.48f, 0), 30);
     }
 
     /// <summary>
-    /// Taps down the hand's reach, 0.15 to 0.4 below it, until the step moves on or the hand does. Whatever else lies there must
-    /// not take the tap.
+    /// Taps where the fingertip goes, from where it rests down to the lowest of its poke, until the step moves on or the hand
+    /// does. A target out of its reach strands the tutorial, and whatever else lies within it must not take the tap.
     /// </summary>
     private static void TapBelow(Farm farm, Node hand)
     {
-        var (before, tip) = (Story.state, hand.Position);
-        for (float drop = 0.15f; drop <= 0.401f; drop += 0.05f)
+        var (before, place) = (Story.state, hand.Position);
+        for (float tip = NoticeTemplates.FingerRest; tip >= NoticeTemplates.FingerReach - 0.001f; tip -= 0.05f)
         {
-            farm.Host.Tap(tip - new Vector2(0, drop));
+            farm.Host.Tap(place + new Vector2(0, tip));
             farm.Wait(0.2);
-            if (Story.state != before || !hand.Exists() || !hand.ActiveInHierarchy || hand.Position != tip)
+            if (Story.state != before || !hand.Exists() || !hand.ActiveInHierarchy || hand.Position != place)
                 return;
         }
     }
