@@ -40,17 +40,18 @@ public sealed partial class Event
         main = SetSelectMain(Data.eMainType.MAIN_1, bg, ok);
         main_2 = SetSelectMain(Data.eMainType.MAIN_2, bg, ok);
         var (first, second) = (main, main_2);
+        // The farmers take their places as they start to grow, so that they do not grow out of one spot and then jump apart.
         Tween.Sequence(Node)
             .Wait(SelectDelay)
-            .Append(bg.ScaleTo(Vector2.One, PanelSeconds))
-            .Join(first.Node.ScaleTo(Vector2.One, PanelSeconds))
-            .Join(second.Node.ScaleTo(Vector2.One, PanelSeconds))
             .Call(() =>
             {
                 first.Node.Place(FirstSpot, -10);
                 second.Node.Place(SecondSpot, -10);
                 ok.Node.LocalPosition = okSpot;
             })
+            .Append(bg.ScaleTo(Vector2.One, PanelSeconds))
+            .Join(first.Node.ScaleTo(Vector2.One, PanelSeconds))
+            .Join(second.Node.ScaleTo(Vector2.One, PanelSeconds))
             .Wait(CandidatesDelay)
             .Call(() =>
             {
