@@ -115,10 +115,10 @@ public sealed class FirstRunTests
     }
 
     /// <summary>Does what the hand shows: a swipe over the grass, else a tap on what lies just below it.</summary>
-    internal static void FollowTheHand(Farm farm, bool strayTaps)
+    internal static void FollowTheHand(Farm farm, bool strayTaps, State until = State.NONE)
     {
         var stray = Manager.instance.map.facility_list[3].Node;
-        for (int tries = 0; Story.state != State.NONE && tries < 200; tries++)
+        for (int tries = 0; Story.state != until && tries < 200; tries++)
         {
             var before = Story.state;
             // The last step ends by itself after a while, so a stray tap there may well see it go.
