@@ -95,6 +95,19 @@ public sealed class VideoOfferTests
         Lay(farm);
     }
 
+    [Fact]
+    public void A_present_drops_from_the_top_of_the_screen_and_lands_two_seconds_later()
+    {
+        using var farm = new Farm();
+        var box = Common.CreatePresentConstructBox(Hub.Node, new Vector3(0.5f, -2, -5), 0, () => { }, null);
+        Assert.Equal(Camera.Main.View.Max.Y, box.Position.Y, 3);
+
+        farm.Wait(1);
+        Assert.InRange(box.Position.Y, -1.95f, -1.85f);
+        farm.Wait(1.1);
+        Assert.Equal(new Vector2(0.5f, -2), box.Position);
+    }
+
     private static Node? Box(Facility plot) => plot.Node.Find("present_video(Clone)");
 
     /// <summary>Draws until an egg is laid and waits for its video, which the network serves.</summary>

@@ -25,7 +25,8 @@ public static partial class Common
     /// <summary>Drops a box from the top edge of the screen to <paramref name="pos"/>, in 2 s.</summary>
     public static void AppearPresent(Node t, Vector3 pos)
     {
-        var top = Camera.Main.ScreenToWorld(new Vector2(0, 0));
+        // Screen points count up from the bottom, so the top edge is at the screen's height.
+        var top = Camera.Main.ScreenToWorld(new Vector2(0, Screen.Size.Y));
         float y = t.Parent is { } parent ? parent.ToLocal(new Vector2(0, top.Y)).Y : top.Y;
         t.Place(new Vector2(pos.X, y), pos.Z);
         Tween.Sequence(t)
