@@ -7,7 +7,9 @@ public sealed class PlotAnimalTests : PlotFixture
 {
     [Theory]
     [InlineData(Building.GRAZE_1, Kind.SHEEP_1, 2)]
+    [InlineData(Building.POULTRY_1, Kind.CHICKEN_1, 2)]
     [InlineData(Building.NET_1, Kind.BLUE_WHALE_1, 2)]
+    [InlineData(Building.LANDSHOW_1, Kind.SEA_LION_1, 3)]
     [InlineData(Building.UNDERWATERSHOW_1, Kind.DOLPHIN_1, 3)]
     public void A_harvested_animal_is_ready_again_after_its_feedings_and_extra_grass_is_wasted(Building built, Kind kind, int feedings)
     {
@@ -100,13 +102,16 @@ public sealed class PlotAnimalTests : PlotFixture
         Assert.Single(Jobs);
     }
 
-    [Fact]
-    public void A_spot_demolished_during_a_catch_drops_the_job_and_stays_shut()
+    [Theory]
+    [InlineData(Building.RIVER_1)]
+    [InlineData(Building.ROCKYSPOT_1)]
+    public void A_spot_demolished_during_a_catch_drops_the_job_and_stays_shut(Building spot)
     {
-        Start(Building.RIVER_1);
+        Start(spot);
         Farm.Tap(Plot.Node);
+        Assert.Single(Jobs);
         Plot.FailedFishng(balloon: true);
-        Plot.FixDelFacility(Building.RIVER_1);
+        Plot.FixDelFacility(spot);
         Farm.Wait(3);
         Assert.Empty(Jobs);
         Assert.False(TakesTaps(Plot));

@@ -61,12 +61,14 @@ public sealed class PlotBuildingTests : PlotFixture
         }
     }
 
-    [Fact]
-    public void A_tree_and_its_honey_are_kept_across_a_restart()
+    [Theory]
+    [InlineData(Facility.eType.NONE, Facility.eItem.TREE_1, FarmAnimal.eType.HONEY_1)]
+    [InlineData(Facility.eType.ROCKYSPOT_1, Facility.eItem.TREE_4, FarmAnimal.eType.FRUIT_1)]
+    public void A_tree_and_its_honey_or_fruit_are_kept_across_a_restart(Facility.eType ground, Facility.eItem tree, FarmAnimal.eType kind)
     {
-        Start();
-        Shop(Category.FACILITYITEM, () => Plot.FixFacility(Facility.eItem.TREE_1));
-        Buy(FarmAnimal.eType.HONEY_1);
+        Start(ground);
+        Shop(Category.FACILITYITEM, () => Plot.FixFacility(tree));
+        Buy(kind);
         Farm.Wait(4);
         Farm.Tap(AnimalIn(2).Node);
         Assert.Single(Jobs);
