@@ -47,6 +47,48 @@ public sealed class OfficeTests : PlotFixture
     }
 
     [Fact]
+    public void TheDimLayersAndCancelCloseOneLayerAtATime()
+    {
+        ChooseFirstGrade();
+        Casher casher = Menu!.casher!;
+        Tap(casher.prompt!.Node.Child("bg/icon_cancel"));
+        Assert.Null(casher.prompt);
+        (Node shade, Func<bool> isOpen)[] layers =
+        [
+            (Plot.Node.Child(Families + "/cash_choose_facility(Clone)/black_wall"), () => Plot.Node.Find(Grade) is not null),
+            (casher.Node.Child("Pixcel_Black"), () => Plot.Node.Find(Families) is not null),
+            (casher.Node.Child("Pixcel_Black"), () => casher.Node.Exists()),
+            (Menu.Node.Child("pixcel_black"), () => Menu is { } shown && shown.Node.ActiveInHierarchy),
+        ];
+        foreach ((Node shade, Func<bool> isOpen) in layers)
+        {
+            Assert.True(isOpen());
+            var beside = new Vector2(0, -1.85f);
+            Assert.Same(shade, Scene.HitTest(beside)?.Node);
+            Farm.Host.Tap(beside);
+            Farm.Wait(0.3);
+            Assert.False(isOpen());
+        }
+
+        Assert.Equal(Purse, Saved.coin);
+    }
+
+    [Fact]
+    public void TheAnimalsDimLayerDropsTheChosenEntryAndLeavesItsPrompt()
+    {
+        Start(Facility.eType.GRAZE_1);
+        OpenChooser(Category.FARMANIMAL);
+        Tap(Plot.Node.Child(Animal));
+        Node shade = Plot.Node.Child("cash_add_animal(Clone)/cash_animal_dim(Clone)");
+        var beside = new Vector2(0, -1.85f);
+        Assert.Same(shade, Scene.HitTest(beside)?.Node);
+        Farm.Host.Tap(beside);
+        Farm.Wait(0.3);
+        Assert.Null(Plot.Node.Find("cash_add_animal(Clone)/cash_animal_dim(Clone)"));
+        Assert.NotNull(Menu!.casher!.prompt);
+    }
+
+    [Fact]
     public void CoinsOwedForAnAnimalCannotBuyAnother()
     {
         Start(Facility.eType.GRAZE_1);
