@@ -105,6 +105,19 @@ public sealed class OnlineTimeTests : IDisposable
     }
 
     [Fact]
+    public void The_silo_and_the_dice_board_put_the_ladder_away_as_they_open()
+    {
+        Ladder.Open();
+        Manager.instance.silo.Open();
+        Assert.False(Ladder.go_panel.Active);
+        Manager.instance.silo.Close();
+
+        Ladder.Open();
+        Manager.instance.sugoroku.Open();
+        Assert.False(Ladder.go_panel.Active);
+    }
+
+    [Fact]
     public void A_farm_switch_keeps_one_ladder_counting()
     {
         farm.Wait(5);

@@ -41,6 +41,7 @@ public sealed partial class Sailo : Component
         if (open is not null)
             return;
 
+        CountDownRewardTime.instance?.Close();
         prev_stock = -1;
         sailo_anim.Stop();
         Node panel = Resources.Create($"{Folder}/silo_open", Node);
