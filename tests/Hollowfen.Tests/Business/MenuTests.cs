@@ -123,7 +123,7 @@ public sealed class MenuTests : IDisposable
     private static bool Locked(string button) => Opened.Node.Child(button).Find("lock_icon(Clone)") is not null;
 
     /// <summary>Everything at its last grade, all land bought and every kind met but the seasonal ones.</summary>
-    private static void Complete(PreferenceStore save)
+    internal static void Complete(PreferenceStore save)
     {
         foreach (string key in (string[])["STORE_LEVEL", "SAILO_LEVEL", "HOTEL_LEVEL"])
             save.SetInt(key, 4);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using State = Hollowfen.Game.Event.eState;
 
 namespace Hollowfen.Tests;
@@ -30,6 +31,29 @@ public sealed class CutSceneTests
         Assert.False(Story.granpa.Exists());
         farm.Tap(Manager.office.home.Node);
         Assert.True(Manager.office.menu.Exists());
+    }
+
+    [Fact]
+    public void Closing_the_office_of_a_complete_farm_plays_the_ending_once_and_never_again()
+    {
+        using var farm = new Farm(save =>
+        {
+            save.SetInt("LEVEL", 40);
+            MenuTests.Complete(save);
+        });
+        farm.Tap(Manager.office.home.Node);
+        farm.Back();
+        Assert.Equal(State.ENDING, Story.state);
+        Advance(farm, skip: true, 66);
+        Assert.Equal((State.NONE, 1), (Story.state, farm.Host.Preferences.GetInt("ENDING")));
+
+        for (int opening = 0; opening < 2; opening++)
+        {
+            farm.Tap(Manager.office.home.Node);
+            farm.Back();
+            Assert.Equal(State.NONE, Story.state);
+            farm.Restart();
+        }
     }
 
     [Theory]
@@ -80,6 +104,11 @@ public sealed class CutSceneTests
         TouchFarmButton(farm);
         farm.Wait(3);
         Assert.Equal((Data.eFarmType.NORMAL, State.NONE), (Data.farm_type, Story.state));
+
+        TouchFarmButton(farm);
+        Assert.Equal(State.NONE, Story.state);
+        farm.Wait(3);
+        Assert.Equal(Data.eFarmType.RESORT, Data.farm_type);
     }
 
     [Fact]
@@ -93,6 +122,61 @@ public sealed class CutSceneTests
         Assert.Equal(0, farm.Host.Preferences.GetInt("ENDING"));
         Assert.Equal(Event.CULLING_MASK, Camera.Main.CullingMask);
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_scene_the_farm_shows_again_and_takes_taps_bars_boxes_and_workers_included(bool resort)
+    {
+        using var farm = new Farm(save =>
+        {
+            save.SetInt("LEVEL", 20);
+            foreach (string suffix in (string[])["", "_1"])
+                BuildAndStaff(save, suffix);
+        });
+        farm.Wait(4);
+        if (resort)
+            Story.OpenResort();
+        else
+            Story.Ending();
+        Advance(farm, skip: true, resort ? 56.5 : 65.5);
+        farm.Wait(resort ? 8 : 1);
+
+        var plots = Manager.instance.map.facility_list;
+        var (building, staffed) = (plots[1], plots[3]);
+        Node box = building.Node.Child("present_video(Clone)");
+        Node[] farmNodes =
+        [
+            building.Node.GetAll<Progress>().Single().Node, box, staffed.worker!.Node, staffed.Node, Manager.instance.main.Node,
+            Manager.office.home.Node, Manager.instance.store.store_exterior, Manager.instance.hotel.hotel_exterior,
+        ];
+        Assert.All(farmNodes, node => Assert.True(Shows(node), $"{node.Name} is hidden"));
+        farm.Tap(box);
+        Assert.Single(Scene.FindAll<Prompt>());
+        farm.Back();
+        farm.Tap(Manager.office.home.Node);
+        Assert.True(Manager.office.menu.Exists());
+    }
+
+    /// <summary>A plot half built, whose video offer will show its box, and a worker at a plot of sheep.</summary>
+    private static void BuildAndStaff(PreferenceStore save, string suffix)
+    {
+        save.SetInt($"FACILITY_ENABLE1{suffix}", 1);
+        save.SetInt($"FACILITY_TYPE1{suffix}", (int)(suffix == "" ? Facility.eType.GRAZE_1 : Facility.eType.NET_1));
+        save.SetInt($"FACILITY_STATE1{suffix}", (int)Facility.eState.CONSTRUCT);
+        save.SetString($"FACILITY_TIME01{suffix}", new DateTime(2026, 4, 14, 10, 0, 0).Ticks.ToString(CultureInfo.InvariantCulture));
+        save.SetInt($"FACILITY_ENABLE3{suffix}", 1);
+        save.SetInt($"FACILITY_TYPE3{suffix}", (int)(suffix == "" ? Facility.eType.GRAZE_1 : Facility.eType.NET_1));
+        save.SetInt($"FACILITY_STATE3{suffix}", (int)Facility.eState.ACTIVE);
+        save.SetInt($"FACILITY_FARM_ANIMAL03{suffix}", (int)(suffix == "" ? FarmAnimal.eType.SHEEP_1 : FarmAnimal.eType.BLUE_WHALE_1));
+        save.SetInt($"WORKER_LEVEL0{suffix}", 1);
+        save.SetInt($"WORKER_PLACE0{suffix}", 3);
+        save.SetInt($"WORKER_RELEASE0{suffix}", 0);
+    }
+
+    /// <summary>Every picture of the node is on a layer that the camera draws.</summary>
+    private static bool Shows(Node node) => node.ActiveInHierarchy &&
+        node.GetAll<Renderer>().All(part => (Camera.Main.CullingMask & Layers.MaskOf(part.Node.Layer)) != 0);
 
     private static void TouchFarmButton(Farm farm)
     {
