@@ -21,6 +21,8 @@ public partial class WildAnimal : Character
 
     protected Animator animator { get; set; } = null!;
 
+    private bool leavesOnArrival;
+
     public override void Initialize(int t, int id)
     {
         (my_id, type, category) = (id, (eType)t, TypeToCategory((eType)t));
@@ -45,6 +47,7 @@ public partial class WildAnimal : Character
         switch (state)
         {
             case eState.ENTRY:
+            case eState.PREEXIT when leavesOnArrival:
                 DoMove(Enter(), place);
                 break;
             case eState.FIELD:
@@ -76,9 +79,13 @@ public partial class WildAnimal : Character
             Manager.sound.PlaySe(Sound.eSe.WOODPECKER);
     }
 
-    /// <summary>Its next turn takes it off the field.</summary>
+    /// <summary>
+    /// Its next turn takes it off the field. One still on the entry lane comes onto the field first: the lane's squares that it
+    /// holds are given back only by the way in, and one left held would bar the lane to every later visitor.
+    /// </summary>
     public override void ReturnBase()
     {
+        leavesOnArrival = state == eState.ENTRY;
         state = eState.PREEXIT;
         Timer.Remove(heart_timer);
         heart_timer = null;
@@ -111,7 +118,9 @@ public partial class WildAnimal : Character
         if (place == Map.eType.W_ENTRY)
             return map.GetRoutePos(current_index, place);
 
-        state = eState.FIELD;
+        if (!leavesOnArrival)
+            state = eState.FIELD;
+        leavesOnArrival = false;
         return map.GetFieldPos(current_index, place);
     }
 

@@ -38,6 +38,19 @@ public sealed class WildVisitTests : IDisposable
     }
 
     [Fact]
+    public void A_wolf_whose_stay_ends_on_its_way_in_leaves_the_lane_open_for_the_next()
+    {
+        Play(level: 2);
+        farm.Wait(10.1);
+        WildAnimal first = Assert.Single(Field.wild_animal_list);
+        WaitUntil(() => first.current_index == 1, 20);
+        farm.Host.Clock.Now += TimeSpan.FromSeconds(WildAnimalManager.STAY_TIME);
+
+        WaitUntil(() => !first.Node.Exists(), 120);
+        WaitUntil(() => Field.wild_animal_list.Any(next => next.state == Character.eState.FIELD), 900);
+    }
+
+    [Fact]
     public void A_visitor_that_was_here_comes_back_on_the_field_and_one_whose_stay_ran_out_meanwhile_leaves_at_once()
     {
         Play(level: 2, save =>
