@@ -56,15 +56,17 @@ internal sealed class Watch
         Scene.FindAll<Component>().Where(walker => walker is (Character and not Fowl and not SmallAnimal) or StoreCustomer && walker.IsRunning);
 
     /// <summary>Where a walker stands and what it is doing.</summary>
-    private readonly record struct Signature(Vector2 Position, int Doing)
+    private readonly record struct Signature(Vector2 Position, string Doing)
     {
         public static Signature Of(Component walker) => new(walker.Node.Position, walker switch
         {
-            MainCharacter farmer => HashCode.Combine(farmer.move, farmer.state, farmer.current_index, farmer.harvest_info.Count),
-            Character other => HashCode.Combine(other.move, other.state, other.current_index),
-            _ => 0,
+            MainCharacter farmer => $"{Of(farmer)}, {farmer.harvest_info.Count} harvests queued",
+            Character other => Of(other),
+            _ => "",
         });
 
-        public override string ToString() => $"({Position.X:F2}, {Position.Y:F2})";
+        public override string ToString() => $"({Position.X:F2}, {Position.Y:F2}) {Doing}";
+
+        private static string Of(Character walker) => $"{walker.move} {walker.state} on square {walker.current_index}";
     }
 }
