@@ -77,6 +77,7 @@ internal sealed partial class Farmer(Player player)
         Lodge();
         Spend();
         Build();
+        Employ();
         OfferTheEnding();
         player.Wait(1);
     }
