@@ -57,15 +57,18 @@ internal abstract class Bird : WildLife
         Shape wing = "M0,0 C4,-10 14,-22 28,-24 C24,-16 22,-10 24,-4 C16,0 8,2 0,2Z";
         if (pose.Facing == Facing.Side)
         {
-            float rise = 35 - 0.9f * beatAngle;
-            using (At(4, -8).Turn(rise - 18))
-                Form(wing, plumage.Wing.Far, 2, line: 2.4f);
+            // From the side the body is a long dart and the wings beat from high over the back to low under the belly, their
+            // long flight feathers fanned, the far one a little behind the near one.
+            float stroke = 48 - beatAngle * 1.3f;
+            Shape spread = "M-3,1 C-6,-10 -2,-22 6,-31 C9,-27 12,-26 15,-27 C14,-22 16,-19 20,-19 C18,-14 19,-11 23,-10 C16,-4 8,0 3,3Z";
+            using (At(3, -9).Turn(stroke - 16))
+                Form(spread, plumage.Wing.Far, 2, line: 2.4f);
             tail(pose);
-            Form("M-14,-10 C-6,-16 10,-14 16,-6 C18,0 12,4 2,4 C-8,4 -16,0 -16,-6Z", plumage.Back, 3,
-                inside: () => Fill(Blob(-6, 2, 9, 4, 2, 0.1f), plumage.Breast));
-            using (At(0, -6).Turn(rise))
-                Form(wing, plumage.Wing, 2, line: 2.4f);
-            using (At(-14, -12))
+            Form("M-17,-8 C-9,-15 9,-13 20,-6 C23,-3 17,2 5,4 C-7,5 -15,2 -18,-3Z", plumage.Back, 3,
+                inside: () => Fill(Blob(-7, 3, 10, 4, 2, 0.1f), plumage.Breast));
+            using (At(-1, -7).Turn(stroke))
+                Form(spread, plumage.Wing, 2, inside: () => Line("M2,-8 L10,-22 M8,-4 L17,-16", 1.6f, plumage.Wing.Shade), line: 2.4f);
+            using (At(-15, -10))
                 head(pose);
             return;
         }

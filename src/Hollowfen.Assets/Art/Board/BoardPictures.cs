@@ -3,7 +3,7 @@ using Hollowfen.Assets.Art.Scenery;
 namespace Hollowfen.Assets.Art;
 
 /// <summary>
-/// The dice board: its meadow, the stepping stones and the two special squares, the roads between them, the little farm truck
+/// The dice board: its meadow, its squares and the two special ones, the roads between them, the little farm truck
 /// that drives them in three views, the arrows, the goal flag, the dice in their rack and the icon that opens it all.
 /// </summary>
 internal sealed class BoardPictures : PictureSet
@@ -12,7 +12,7 @@ internal sealed class BoardPictures : PictureSet
     {
         Add("sugoroku/icon", Icon);
         AddRect("sugoroku/field", -430, -610, 860, 1220, Field);
-        Add("sugoroku/mass_normal", () => SteppingStone(Dirt));
+        Add("sugoroku/mass_normal", Square);
         Add("sugoroku/mass_home", Home);
         Add("sugoroku/mass_farm", Barn);
         AddRect("sugoroku/road_h", -100, -22, 200, 44, () => Road(horizontal: true));
@@ -77,18 +77,40 @@ internal sealed class BoardPictures : PictureSet
             Dots(Dirt.Light, 2.5f, horizontal ? t * w : 4, horizontal ? 4 : t * h);
     }
 
-    /// <summary>A round stepping stone, flat on the grass.</summary>
-    private static void SteppingStone(Ramp colour)
+    /// <summary>
+    /// A square of the board: a thick rounded slab with a coloured rim, standing a little proud of the grass, its cream face
+    /// printed with a four-leaf clover.
+    /// </summary>
+    private static void Square()
     {
-        Fill(Ellipse(4, 8, 58, 42), Ink.Alpha(0.16f));
-        Form(Blob(0, 0, 56, 40, 3, 0.08f), colour, 7, "M-36,-18 Q-22,-32 0,-34");
-        Dots(colour.Shade, 3, -18, 10, 20, -6, 8, 16);
+        Slab(Cream, Gold, 0, 0);
+        Clover(0, -4, Leaf);
+    }
+
+    /// <summary>The slab of a square, centred on a point, with its lip below.</summary>
+    private static void Slab(Ramp face, Ramp rim, float x, float y, float width = 104, float height = 74)
+    {
+        float left = x - (width / 2), top = y - (height / 2) - 4;
+        Fill(SoftBox(left + 4, top + 12, width, height, 22), Ink.Alpha(0.16f));
+        Form(SoftBox(left, top + 8, width, height, 22), rim.Far, 0);
+        Form(SoftBox(left, top, width, height, 22), rim, 4, $"M{left + 14},{top + 10} Q{left + 24},{top + 4} {left + 40},{top + 4}");
+        Form(SoftBox(left + 9, top + 8, width - 18, height - 17, 15), face, 3, line: 2.2f);
+    }
+
+    private static void Clover(float x, float y, Ramp leaf)
+    {
+        using Group clover = At(x, y);
+        Line("M0,0 Q4,10 10,14", 2.6f, leaf.Shade);
+        Shape heart = Symmetric("M0,-4 C3,-9 9,-8 9,-4 C9,0 4,3 0,7").Moved(0, -8);
+        foreach (float angle in (ReadOnlySpan<float>)[45, 135, 225, 315])
+            Flat(heart.Turned(angle, 0, 0), leaf, 1.6f);
+        Fill(Circle(0, 0, 2), leaf.Shade);
     }
 
     private static void Home()
     {
-        SteppingStone(Straw);
-        using (At(0, -6))
+        Slab(Sand, Teal, 0, 0);
+        using (At(0, 2))
         {
             Form(Box(-20, -24, 40, 30, 4), Cream, 3);
             Form("M-28,-22 L0,-46 L28,-22Z", Red, 4);
@@ -96,12 +118,11 @@ internal sealed class BoardPictures : PictureSet
         }
     }
 
-    /// <summary>The goal: a red barn on its plot of straw.</summary>
+    /// <summary>The goal: a red barn on a square of its own, the widest on the board.</summary>
     private static void Barn()
     {
-        Fill(Ellipse(4, 10, 64, 42), Ink.Alpha(0.16f));
-        Form(Blob(0, 2, 62, 40, 7, 0.1f), Straw, 6, "M-40,-16 Q-22,-30 4,-32");
-        using (At(0, -2))
+        Slab(Straw, Red, 0, 4, 120, 80);
+        using (At(0, 4))
         {
             Form(Box(-30, -40, 60, 44, 3), Red, 4, inside: () => Line("M-30,-26 H30 M-30,-12 H30", 2, Red.Shade));
             Form("M-38,-38 L0,-70 L38,-38Z", Soot, 4, "M-24,-44 L-6,-60");
