@@ -30,6 +30,9 @@ public sealed class WorkerPanelTests : PlotFixture
         Tap(Workers.promptPrefab!.Child("ok_button"));
         Assert.Equal(2, Slots.worker_level[0]);
         Assert.Equal(Purse - Price.OpenWorkerPrice(0) - 40, Saved.coin);
+        Node figure = Panel.Child("worker1/human");
+        Node levelUp = figure.Child("effect_levelup_mini(Clone)");
+        Assert.Equal(figure.ToWorld(new Vector2(0, 0.2f)), levelUp.Position);
 
         Farm.Restart();
         Assert.Equal(Worker.eType.WORKER_1, Plot.worker!.type);

@@ -7,6 +7,8 @@ public sealed partial class WorkerManager
 {
     private const int UnplacedIconOrder = 25000;
 
+    private static readonly Vector2 LevelUpAbove = new(0, 0.2f);
+
     private static readonly Color Greyed = new(0.5f, 0.5f, 0.5f, 1);
 
     /// <summary>By slot: where the level-up prompt opens, beside the slot.</summary>
@@ -82,8 +84,9 @@ public sealed partial class WorkerManager
         else if (Workers.worker_place[slot] < 0)
             RestoreIconOrder(slot, prev_order);
 
+        // The new level shows over the worker's head.
         PartsController figure = SlotNode(slot).Get<PartsController>("human");
-        Effect.LevelupSmall(Workers.worker_level[slot], new Vector2(0, 0.2f), figure.Node, Color.White);
+        Effect.LevelupSmall(Workers.worker_level[slot], figure.Node.ToWorld(LevelUpAbove), figure.Node, Color.White);
         Manager.sound.PlaySe(Sound.eSe.LEVELUP_SMALL);
     }
 
