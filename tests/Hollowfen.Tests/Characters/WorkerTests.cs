@@ -63,6 +63,38 @@ public sealed class WorkerTests : PlotFixture
     }
 
     [Fact]
+    public void AWorkerFacingAFullStoreGivesItsNoticeEveryThirdTimeAndLooksAgainFiveSecondsLater()
+    {
+        Start(Building.GRAZE_1, Kind.SHEEP_1);
+        Hire(3);
+        Plot.AssignWorker(Worker.eType.WORKER_1);
+        Worker hand = Plot.worker!;
+        ClipPlayer store = Manager.instance.store.store_exterior.Get<ClipPlayer>();
+        List<int> tries = [];
+        (int notices, bool had, bool noticed) = (0, false, false);
+        for (int frame = 0; frame < 60 * 60; frame++)
+        {
+            // Whatever the store's visitors buy is stocked again at once.
+            while (Manager.instance.store.AddHarvest(Kind.SHEEP_1))
+            {
+            }
+
+            Farm.Host.Step();
+            bool has = hand.harvest_info.Count > 0;
+            if (has && !had)
+                tries.Add(frame);
+            bool notice = store.IsPlaying && store.Current?.Name == "store_max";
+            if (notice && !noticed)
+                notices++;
+            (had, noticed) = (has, notice);
+        }
+
+        Assert.InRange(tries.Count, 10, 12);
+        Assert.All(tries.Zip(tries.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 5 * 60, $"{pair.First} then {pair.Second}"));
+        Assert.Equal((tries.Count + 2) / 3, notices);
+    }
+
+    [Fact]
     public void AWorkerTakenOffWithJobsWaitingLeavesEveryAnimalToTheFarmer()
     {
         Start(Building.GRAZE_1, Kind.SHEEP_1, Kind.SHEEP_1);
