@@ -8,8 +8,8 @@ namespace Hollowfen.Chaos;
 internal sealed class RandomPlayer(ChaosGame game, string farm, int seed)
 {
     /// <summary>How often every panel is closed with the back key, and how often the game is counted against a new launch.</summary>
-    public const int PanelCheckEvery = 400;
-    public const int CensusEvery = 4000;
+    public const int PanelCheckEvery = 200;
+    public const int CensusEvery = 1000;
 
     private const double HalfWidth = 1.35;
     private const double HalfHeight = 2.4;
@@ -38,9 +38,7 @@ internal sealed class RandomPlayer(ChaosGame game, string farm, int seed)
 
     private HeadlessHost Host => game.Host;
 
-
-    /// <summary>Makes the given number of inputs, and reports its progress to <paramref name="progress"/> now and then.</summary>
-    public void Play(long inputs, Action<long>? progress = null)
+    public void Play(long inputs)
     {
         for (input = 1; input <= inputs; input++)
         {
@@ -50,8 +48,6 @@ internal sealed class RandomPlayer(ChaosGame game, string farm, int seed)
                 CloseEverything();
             if (input % CensusEvery == 0)
                 CountAgainstANewLaunch();
-            if (input % 10_000 == 0)
-                progress?.Invoke(input);
         }
     }
 

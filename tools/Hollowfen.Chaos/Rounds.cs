@@ -17,20 +17,21 @@ internal static class Rounds
             {
                 int seed = options.Seed + (int)round;
                 long inputs = Math.Min(Round, perFarm - done);
-                var (played, census) = PlayRound(library, statics, farm, seed, inputs);
+                RandomPlayer player = PlayRound(library, statics, farm, seed, inputs);
+                string census = player.LastCensus is var (running, fresh) ? $"{running}, against {fresh} on a new launch" : "not counted";
                 Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                    $"{watch.Elapsed.TotalSeconds,7:F0} s  {farm} farm, seed {seed}: {inputs} inputs, {played / 3600:F1} h of play; {census}"));
+                    $"{watch.Elapsed.TotalSeconds,7:F0} s  {farm} farm, seed {seed}: {inputs} inputs, {player.Played / 3600:F1} h of play, " +
+                    $"{player.AdvertErrors} errors of failed adverts; {census}"));
             }
         }
     }
 
-    /// <summary>Plays one round, and says how much game time it took and what the last count found.</summary>
-    public static (double Played, string Census) PlayRound(Library library, StaticSnapshot statics, string farm, int seed, long inputs)
+    /// <summary>Plays one round from a new copy of the farm's save, and answers the player for what it saw.</summary>
+    public static RandomPlayer PlayRound(Library library, StaticSnapshot statics, string farm, int seed, long inputs)
     {
         using var game = new ChaosGame(library, statics, seed, FarmSaves.Named(farm));
         var player = new RandomPlayer(game, farm, seed);
         player.Play(inputs);
-        string census = player.LastCensus is var (running, fresh) ? $"{running}, against {fresh} on a new launch" : "not counted";
-        return (player.Played, census);
+        return player;
     }
 }

@@ -8,8 +8,11 @@ public sealed class RandomPlayerTests
     [Theory]
     [InlineData(FarmSaves.Young, 1)]
     [InlineData(FarmSaves.Full, 1)]
-    public void ThousandsOfRandomInputsBreakNothing(string farm, int seed) =>
-        Rounds.PlayRound(Farm.Library, Farm.Statics, farm, seed, 1500);
+    public void ThousandsOfRandomInputsBreakNothingAndLeakNothing(string farm, int seed)
+    {
+        RandomPlayer player = Rounds.PlayRound(Farm.Library, Farm.Statics, farm, seed, RandomPlayer.CensusEvery);
+        Assert.NotNull(player.LastCensus);
+    }
 
     [Fact]
     public void DamagedSavesLoadAndPlayForAMinute()
