@@ -112,6 +112,24 @@ public sealed class CutSceneTests
     }
 
     [Fact]
+    public void Skip_speeds_the_scene_only_while_the_finger_stays_on_it()
+    {
+        using var farm = new Farm();
+        Story.Ending();
+        farm.Wait(0.1);
+        var button = Story.skip!.Node.Position;
+        var speeds = new List<float>();
+        foreach (var step in (Action[])[() => farm.Host.Press(button), () => farm.Host.Press(button + new Vector2(0, 0.6f)),
+            () => farm.Host.Press(button), () => farm.Host.Release()])
+        {
+            step();
+            speeds.Add(Story.seq!.TimeScale);
+        }
+
+        Assert.Equal([Event.SKIP_SPEED, 1, Event.SKIP_SPEED, 1], speeds);
+    }
+
+    [Fact]
     public void A_scene_cut_short_leaves_no_trace_in_the_save()
     {
         using var farm = new Farm();

@@ -61,6 +61,26 @@ public sealed class FirstRunTests
     }
 
     [Fact]
+    public void A_second_choice_moves_the_frame_dresses_the_farmer_and_is_the_one_that_plays()
+    {
+        using var farm = NewGame();
+        farm.Wait(2);
+        farm.Tap(Story.main!.Node);
+        farm.Tap(Story.main_2!.Node);
+        farm.Wait(0.1);
+
+        var frames = Story.character_select!.Child("bg").Children.Where(child => child.Name == "selector(Clone)").ToList();
+        Assert.Equal(Story.main_2!.Node.LocalX, Assert.Single(frames).LocalX);
+        Assert.Equal(1, farm.Host.Preferences.GetInt("MAIN_TYPE"));
+        var second = MainCharacter.style[(int)Data.eMainType.MAIN_2];
+        Assert.Equal(second.cloth, Manager.instance.main.controller.parts.cloth);
+
+        farm.Tap(Story.character_select!.Child("bg/icon_ok"));
+        farm.Wait(3.1);
+        Assert.Equal((State.OPENING, second.cloth), (Story.state, Story.main!.controller.parts.cloth));
+    }
+
+    [Fact]
     public void The_opening_keeps_its_time_table_and_runs_twenty_times_faster_while_skip_is_held()
     {
         using var farm = NewGame();
