@@ -9,7 +9,7 @@ internal sealed class StoryPeople : PictureSet
     private static readonly Person Intruder = new(
         new Outfit(Cut.Coat, Soot, Soot) { Neckwear = Neckwear.Tie, Trim = Red, Shoes = Soot },
         new Hairdo(Soot, Fringe.Swept),
-        Complexion.Whiskered,
+        Complexion.Fair,
         Hats.All[3]);
 
     private static readonly Person Worker = new(
@@ -19,12 +19,43 @@ internal sealed class StoryPeople : PictureSet
 
     protected override void Define()
     {
-        AddFrames("story/intruder", 2, frame => Figure(() => Intruder.Draw(View.Side, arms: 20 + (40 * frame), gaze: Gaze.Weary)));
+        AddFrames("story/intruder", 2, Intruder_);
         AddFrames("story/dev", 2, frame => Figure(() =>
         {
             Worker.Draw(View.Side, arms: 70 + (12 * frame), gaze: Gaze.Open);
             Desk(frame);
         }));
+    }
+
+    /// <summary>
+    /// The man who fences off a meadow: a top hat, a black curled moustache and a sly look, swinging a mallet up and bringing it
+    /// down on a stake.
+    /// </summary>
+    private static void Intruder_(int frame)
+    {
+        Shadow(26, x: 3);
+        float arm = frame == 0 ? -160 : 60;
+        Person.LegsFromSide(Intruder.Outfit, 0);
+        Intruder.Outfit.Torso(View.Side);
+        Intruder.Head(View.Side, Gaze.Weary);
+        Line("M-24,-86 L-11,-83", 2.6f);
+        Flat("M-29,-66 C-34,-70 -40,-68 -41,-62 C-38,-64 -35,-63 -33,-61 C-30,-59 -26,-60 -23,-63 C-20,-60 -16,-61 -15,-65 C-20,-68 -25,-68 -29,-66Z",
+            Soot, 1.6f);
+        using (At(0, -51).Turn(arm))
+        {
+            using (At(0, 23).Turn(-90))
+                Mallet();
+            Intruder.Outfit.Arm();
+        }
+
+        Form("M-53,0 L-51,-24 L-43,-24 L-41,0Z", Wood, 2, line: 2.4f);
+    }
+
+    /// <summary>A wooden mallet held by its handle, the head at its end.</summary>
+    private static void Mallet()
+    {
+        Rope("M-4,0 L-30,0", Wood.Shade, 3.4f, 2);
+        Form(SoftBox(-44, -11, 16, 22, 4), Bark, 2.5f, "M-40,-6 V2", line: 2.6f);
     }
 
     private static void Figure(Action figure)
