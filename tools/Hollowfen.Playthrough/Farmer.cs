@@ -33,6 +33,7 @@ internal sealed partial class Farmer(Player player)
             Turn();
             player.Report(Doing);
             CheckProgress();
+            WatchWalkers();
 
             // Every few levels the game is closed, now for a moment and now for a night.
             if (Saved.level >= restartedAt + 3 && Player.Story.state == Event.eState.NONE && Office is null)
