@@ -1,0 +1,93 @@
+using System.Diagnostics;
+
+namespace Hollowfen.Benchmark;
+
+/// <summary>
+/// Times a window's frames from one start of drawing to the next, which takes in the update, the drawing and the swap. It says
+/// when the first frame is drawn, and when the window has done what was asked: so many frames as fast as it can after a warm-up,
+/// or a stay of some seconds at the usual rate.
+/// </summary>
+internal sealed class FrameMeter
+{
+    private const int WarmUpFrames = 120;
+
+    private readonly int frames;
+    private readonly double holdSeconds;
+    private readonly FrameSeries times;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private long seen;
+    private TimeSpan lastBegin;
+    private long bytesAtStart;
+    private int fullAtStart;
+    private long bytes;
+    private int fullCollections;
+    private int mostDrawCalls;
+    private long drawCalls;
+
+    private FrameMeter(int frames, double holdSeconds)
+    {
+        this.frames = frames;
+        this.holdSeconds = holdSeconds;
+        times = new FrameSeries(Math.Max(frames, 1));
+    }
+
+    /// <summary>Steps and draws as fast as the machine goes, and times <paramref name="frames"/> frames.</summary>
+    public static FrameMeter Uncapped(int frames) => new(frames, 0);
+
+    /// <summary>Runs at the usual rate for a while, for a launch and the memory it takes.</summary>
+    public static FrameMeter Hold(double seconds) => new(0, seconds);
+
+    public bool IsPaced => frames == 0;
+
+    public bool IsDone => IsPaced ? clock.Elapsed.TotalSeconds >= holdSeconds : times.Count >= frames;
+
+    public void BeginFrame()
+    {
+        var now = clock.Elapsed;
+        if (seen == WarmUpFrames)
+        {
+            bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
+            fullAtStart = GC.CollectionCount(2);
+        }
+        else if (seen > WarmUpFrames && !IsDone)
+        {
+            times.Add((now - lastBegin).TotalMilliseconds);
+            if (IsDone)
+            {
+                bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+                fullCollections = GC.CollectionCount(2) - fullAtStart;
+            }
+        }
+
+        lastBegin = now;
+    }
+
+    public void EndFrame(int calls)
+    {
+        if (++seen == 1)
+        {
+            Console.WriteLine($"{WindowFigures.FirstFrame}=1");
+            Console.Out.Flush();
+        }
+
+        if (seen > WarmUpFrames)
+        {
+            mostDrawCalls = Math.Max(mostDrawCalls, calls);
+            drawCalls += calls;
+        }
+    }
+
+    public void Report(int processId)
+    {
+        var figures = new WindowFigures();
+        if (!IsPaced)
+        {
+            WindowFigures.Add(figures, times, bytes, fullCollections);
+            figures["draw calls mean"] = drawCalls / (double)Math.Max(1, seen - WarmUpFrames);
+            figures["draw calls max"] = mostDrawCalls;
+        }
+
+        figures["peak MB"] = WindowFigures.PeakMegabytes(processId);
+        figures.Print();
+    }
+}

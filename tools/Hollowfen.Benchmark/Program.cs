@@ -1,0 +1,73 @@
+using System.Globalization;
+using Hollowfen.Benchmark;
+
+// The windows run in processes of their own, started by the full run below.
+switch (args)
+{
+    case ["bare-uncapped"]:
+        BareWindow.Run(FrameMeter.Uncapped(WindowFrames));
+        return 0;
+    case ["bare-hold"]:
+        BareWindow.Run(FrameMeter.Hold(Launches.HoldSeconds));
+        return 0;
+    case ["game-uncapped"]:
+        GameWindow.Run(FrameMeter.Uncapped(WindowFrames));
+        return 0;
+    case []:
+        break;
+    default:
+        Console.Error.WriteLine("Run it with no arguments.");
+        return 2;
+}
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+var now = new DateTime(2026, 4, 14, 10, 0, 0);
+Say($"The busiest farm: {BusiestFarm.Plots} plots, {BusiestFarm.Trees} trees, {BusiestFarm.Workers} workers, {BusiestFarm.Guests} guests, every wild visitor's place taken.");
+
+Say("Ten minutes of game time without a window...");
+var farm = FarmRun.Measure(now);
+Say($"  {farm.Times.Count} frames; at the end {farm.Census}; {farm.Collections} collections of the youngest generation.");
+Say("Opening the panels...");
+var (panels, panelErrors) = PanelRun.Measure(now);
+foreach (var panel in panels)
+    Say($"  {panel.Name,-12} slowest frame {panel.FirstWorst,6:F2} ms the first time, {panel.AgainWorst,6:F2} ms again; {panel.NodesAdded} nodes");
+Say("The first frame after a minute away and after a year away...");
+var away = AwayRun.Measure(now);
+
+Say("The windows, drawing as fast as they can...");
+var bare = WindowFigures.Run("bare-uncapped");
+var game = WindowFigures.Run("game-uncapped");
+Say($"  bare: {bare["frame mean"]:F2} ms a frame (p99 {bare["frame p99"]:F2}); game: {game["frame mean"]:F2} ms (p99 {game["frame p99"]:F2}), {game["bytes per frame"]:F0} bytes a frame on the main thread, {game["draw calls mean"]:F1} draw calls on average");
+Say("Launches of the real game and of the bare window...");
+var bareLaunch = Launches.Bare();
+var gameLaunch = Launches.Game();
+
+var report = new Report();
+report.Add("Update and draw list, mean", $"{farm.Times.Mean:F3} ms", "<= 0.3 ms", farm.Times.Mean <= 0.3);
+report.Add("Update and draw list, 99th percentile", $"{farm.Times.Percentile(0.99):F3} ms (worst {farm.Times.Max:F2})", "<= 1 ms", farm.Times.Percentile(0.99) <= 1);
+report.Add("Whole frame, uncapped", $"{game["frame mean"]:F2} ms vs bare {bare["frame mean"]:F2} ms", "<= 2 x bare", game["frame mean"] <= 2 * bare["frame mean"]);
+report.Add("Draw calls", $"{game["draw calls max"]:F0} at most", "<= 30", game["draw calls max"] <= 30);
+report.Add("Allocation a frame, without a window", $"{farm.BytesPerFrame:F1} bytes", "<= 256 bytes", farm.BytesPerFrame <= 256);
+report.Add("Allocation a frame, in the window", $"{game["bytes per frame"]:F1} bytes", "<= 256 bytes", game["bytes per frame"] <= 256);
+report.Add("Full collections in 10 minutes", $"{farm.FullCollections}", "0", farm.FullCollections == 0);
+report.Add("Launch to first frame", $"{gameLaunch.FirstFrameSeconds:F2} s vs bare {bareLaunch.FirstFrameSeconds:F2} s", "<= 3 x bare", gameLaunch.FirstFrameSeconds <= 3 * bareLaunch.FirstFrameSeconds);
+report.Add("Peak memory", $"{gameLaunch.PeakMegabytes:F0} MB vs bare {bareLaunch.PeakMegabytes:F0} MB", "<= 2.5 x bare", gameLaunch.PeakMegabytes <= 2.5 * bareLaunch.PeakMegabytes);
+var slowest = panels.MaxBy(panel => Math.Max(panel.FirstWorst, panel.AgainWorst))!;
+var slowestTime = Math.Max(slowest.FirstWorst, slowest.AgainWorst);
+report.Add("Opening any panel, slowest frame", $"{slowestTime:F2} ms ({slowest.Name})", "<= 16 ms", slowestTime <= 16);
+report.Add("First frame after a year away", $"{away.AfterAYear:F1} ms vs {away.AfterAMinute:F1} ms after a minute", "<= 16 ms longer", away.AfterAYear - away.AfterAMinute <= 16);
+
+Say("");
+report.Print(Console.Out);
+var errors = farm.Errors + panelErrors + away.Errors;
+if (errors > 0)
+    Say($"The game logged {errors} errors.");
+return errors > 0 ? 1 : 0;
+
+static void Say(string line) => Console.WriteLine(line);
+
+/// <summary>What the benchmark's windows share.</summary>
+internal static partial class Program
+{
+    private const int WindowFrames = 1200;
+}
