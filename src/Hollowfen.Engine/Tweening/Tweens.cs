@@ -25,8 +25,7 @@ public static class Tweens
     public static ValueTween MoveTo(this Node node, Vector2 to, float seconds) =>
         Tween.Vector(node, () => node.Position, value => node.Position = value, to, seconds);
 
-    public static ValueTween MoveLocal(this Node node, Vector2 to, float seconds) =>
-        Tween.Vector(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
+    public static ValueTween MoveLocal(this Node node, Vector2 to, float seconds) => new(node, to, seconds);
 
     public static ValueTween MoveLocalX(this Node node, float to, float seconds) =>
         Tween.Float(node, () => node.LocalX, value => node.LocalX = value, to, seconds);

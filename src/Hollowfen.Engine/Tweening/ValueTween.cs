@@ -4,8 +4,12 @@ namespace Hollowfen.Engine;
 public sealed class ValueTween : Tween
 {
     private readonly float seconds;
-    private readonly Action<float> apply;
+    private readonly Action<float>? apply;
+    private readonly Node? mover;
+    private readonly Vector2 moveTo;
+    private Vector2 moveFrom;
     private Action? begin;
+    private bool hasBegun;
     private Ease ease;
     private bool isYoyo;
 
@@ -17,6 +21,18 @@ public sealed class ValueTween : Tween
         this.seconds = seconds;
         this.begin = begin;
         this.apply = apply;
+    }
+
+    /// <summary>
+    /// Moves a node's local position. It does what <see cref="Tween.Vector"/> does without its callbacks, because every walker
+    /// takes each of its steps this way.
+    /// </summary>
+    internal ValueTween(Node node, Vector2 to, float seconds)
+        : base(node)
+    {
+        this.seconds = seconds;
+        mover = node;
+        moveTo = to;
     }
 
     private protected override double CycleLength => seconds;
@@ -42,6 +58,15 @@ public sealed class ValueTween : Tween
         begin?.Invoke();
         begin = null;
         var t = seconds > 0 ? (float)(timeInCycle / seconds) : 1;
-        apply(ease.At(isYoyo && cycle % 2 == 1 ? 1 - t : t));
+        var share = ease.At(isYoyo && cycle % 2 == 1 ? 1 - t : t);
+        if (mover is null)
+        {
+            apply!(share);
+            return;
+        }
+
+        if (!hasBegun)
+            (moveFrom, hasBegun) = (mover.LocalPosition, true);
+        mover.LocalPosition = share == 1 ? moveTo : Vector2.Lerp(moveFrom, moveTo, share);
     }
 }

@@ -23,6 +23,7 @@ public partial class Character : Component
     protected static readonly string[] submotion = ["_up", "_down", "_side", "_side"];
 
     private Tween? step;
+    private Action? moveCompleted;
 
     public enum eMove
     {
@@ -147,8 +148,11 @@ public partial class Character : Component
     {
         SetFlipX(direction == eDIRECTION.RIGHT);
         PlayTurnAnimation();
-        Glide(move_pos, state == eState.EXIT ? SPEED_RETURN : SPEED_NORMAL).OnComplete(OnMoveComplete);
+        Glide(move_pos, state == eState.EXIT ? SPEED_RETURN : SPEED_NORMAL).OnComplete(MoveCompleted);
     }
+
+    /// <summary><see cref="OnMoveComplete"/>, made into a callback once rather than at every step.</summary>
+    protected Action MoveCompleted => moveCompleted ??= OnMoveComplete;
 
     public virtual void OnMoveComplete()
     {

@@ -74,8 +74,7 @@ public partial class Customer : Character
     public override void PlayTurnAnimation()
     {
         var variant = Rng.Range(1, motion_pattarn[(int)type, (int)motion] + 1);
-        var name = $"{motion}{variant}{submotion[(int)direction].ToUpperInvariant()}";
-        controller.Play(Enum.Parse<PartsController.eAnimType>(name));
+        controller.Play(RigTurnClip(motion, variant, direction));
     }
 
     /// <summary>One step in five leaves a coin where the guest stood. Nobody's coin lies about for long.</summary>

@@ -116,7 +116,7 @@ public sealed class SmallAnimal : WildAnimal
         renderers.SetFlipY(false);
         PlayTurnAnimation();
         SetSortingOrder();
-        Glide(move_pos, HopSeconds).OnComplete(OnMoveComplete);
+        Glide(move_pos, HopSeconds).OnComplete(MoveCompleted);
     }
 
     public override void OnMoveComplete()

@@ -9,6 +9,8 @@ public partial class WildAnimal : Character
     /// <summary>Sprites on a lane stand above the whole field.</summary>
     private const int LaneOrder = (5 * 12 * 2) + 40;
 
+    private static readonly Dictionary<(eType, eMOTIONTYPE, int, eDIRECTION), string> ClipNames = [];
+
     public eType type { get; protected set; }
 
     public eCATEGORY category { get; protected set; }
@@ -66,13 +68,24 @@ public partial class WildAnimal : Character
 
     public static string ControllerPath(eType t) => "Animation/wildanimal/" + t.ToString().ToLowerInvariant();
 
+    /// <summary>An animator state such as "wolf_1_walk_2_side", made once: visitors step all the time.</summary>
+    private static string TurnClipName(eType kind, eMOTIONTYPE motion, int variant, eDIRECTION facing)
+    {
+        if (!ClipNames.TryGetValue((kind, motion, variant, facing), out string? name))
+        {
+            name = kind.ToString().ToLowerInvariant() + motion.ToString().ToLowerInvariant() + variant + submotion[(int)facing];
+            ClipNames[(kind, motion, variant, facing)] = name;
+        }
+
+        return name;
+    }
+
     /// <summary>Plays one of the kind's variants of its motion, towards its facing.</summary>
     public override void PlayTurnAnimation()
     {
         var variants = motion_pattarn(type, motion);
         var variant = variants > 0 ? Rng.Range(0, variants) : 0;
-        var name = type.ToString().ToLowerInvariant() + motion.ToString().ToLowerInvariant() + (variant + 1) + submotion[(int)direction];
-        Utils.Play(animator, name, 1, 0);
+        Utils.Play(animator, TurnClipName(type, motion, variant + 1, direction), 1, 0);
 
         // Its second way of standing is the knocking on the bark.
         if (type == eType.WOODPECKER_1 && motion == eMOTIONTYPE._STAY_ && variant == 1)

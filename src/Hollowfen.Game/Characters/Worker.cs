@@ -118,13 +118,13 @@ public sealed partial class Worker : MainCharacter
     }
 
     public override void PlayTurnAnimation() =>
-        controller.Play(Enum.Parse<eAnimType>($"{motion}{motion_no}{submotion[(int)direction].ToUpperInvariant()}"));
+        controller.Play(RigTurnClip(motion, motion_no, direction));
 
     public override void DoMove(Vector2 move_pos, Map.eType place)
     {
         SetFlipX(direction == eDIRECTION.RIGHT);
         PlayTurnAnimation();
-        Glide(move_pos, destination == DEST_NON ? SPEED_NORMAL : SpeedToTarget).OnComplete(OnMoveComplete);
+        Glide(move_pos, destination == DEST_NON ? SPEED_NORMAL : SpeedToTarget).OnComplete(MoveCompleted);
     }
 
     public override void OnMoveComplete()
@@ -230,22 +230,27 @@ public sealed partial class Worker : MainCharacter
     {
         int columns = COLM_MAX[MapIndex], lines = LINE_MAX[MapIndex];
         int column = prev % columns, row = prev / columns;
-        List<int> offsets = [];
+        Span<int> offsets = stackalloc int[5];
+        int count = 0;
         if (column > 0)
-            offsets.Add(-1);
+            offsets[count++] = -1;
         if (column < columns - 1)
-            offsets.Add(1);
+            offsets[count++] = 1;
         if (row > 0)
-            offsets.Add(-columns);
+            offsets[count++] = -columns;
         if (row < lines - 1)
-            offsets.Add(columns);
-        offsets.Add(0);
+            offsets[count++] = columns;
+        offsets[count++] = 0;
         while (true)
         {
-            int offset = Rng.Pick(offsets);
+            int pick = Rng.Range(0, count);
+            int offset = offsets[pick];
             if (offset == 0 || !my_map.keep_out[prev + offset])
                 return prev + offset;
-            offsets.Remove(offset);
+
+            // Drawn without putting back, in the order that remains.
+            offsets[(pick + 1)..count].CopyTo(offsets[pick..]);
+            count--;
         }
     }
 

@@ -27,6 +27,27 @@ public sealed class TweenTests : EmptyStage
     [Theory]
     [InlineData(1)]
     [InlineData(10000)]
+    public void AMoveOfThePositionStartsWhereTheNodeStandsWhenItBeginsAndEndsOnItsTarget(float timeScale)
+    {
+        var node = Make();
+        void Report() => Trace.Add($"{node.LocalX * 10:0},{node.LocalY * 10:0}");
+        Tween.Sequence()
+            .Append(node.MoveLocal(new Vector2(1, 2), 1).Linear())
+            .Call(Report)
+            .Call(() => node.LocalPosition = new Vector2(4, 4))
+            .Join(node.MoveLocal(new Vector2(2, 0), 1).Linear())
+            .At(1.5f, Report)
+            .At(0.5f, Report)
+            .OnComplete(Report)
+            .TimeScale = timeScale;
+
+        Host.Wait(3);
+        Assert.Equal(["5,10", "10,20", "30,20", "20,0"], Trace);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(10000)]
     public void CallbacksOfStepsThatRunSideBySideKeepTheirOrder(float timeScale)
     {
         var node = Make();
