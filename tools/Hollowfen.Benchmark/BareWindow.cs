@@ -3,13 +3,13 @@ using Microsoft.Xna.Framework.Graphics;
 namespace Hollowfen.Benchmark;
 
 /// <summary>
-/// A MonoGame window of the game's size that does nothing but draw 800 sprites from one texture with SpriteBatch: what any game
+/// A MonoGame window of the game's size that does nothing but draw 800 sprites of 32 pixels from one texture with SpriteBatch: what any game
 /// on this machine pays, to measure the game against.
 /// </summary>
 internal sealed class BareWindow : Xna.Game
 {
     private const int Sprites = 800;
-    private const int Size = 64;
+    private const int Size = 32;
 
     private readonly FrameMeter meter;
     private readonly Vector2[] places = new Vector2[Sprites];

@@ -9,7 +9,8 @@ namespace Hollowfen.Benchmark;
 /// </summary>
 internal sealed class FrameMeter
 {
-    private const int WarmUpFrames = 120;
+    /// <summary>By then the farm has filled and its pictures have been uploaded.</summary>
+    private const int WarmUpFrames = 600;
 
     private readonly int frames;
     private readonly double holdSeconds;
@@ -31,7 +32,7 @@ internal sealed class FrameMeter
         times = new FrameSeries(Math.Max(frames, 1));
     }
 
-    /// <summary>Steps and draws as fast as the machine goes, and times <paramref name="frames"/> frames.</summary>
+    /// <summary>Steps and draws as fast as the machine goes, and times <paramref name="frames"/> frames after ten seconds of them.</summary>
     public static FrameMeter Uncapped(int frames) => new(frames, 0);
 
     /// <summary>Runs at the usual rate for a while, for a launch and the memory it takes.</summary>

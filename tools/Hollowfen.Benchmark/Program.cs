@@ -13,10 +13,15 @@ switch (args)
     case ["game-uncapped"]:
         GameWindow.Run(FrameMeter.Uncapped(WindowFrames));
         return 0;
+    case ["save", var folder]:
+        // For a look at the farm that is measured: tools/play --data FOLDER.
+        using (var save = PreferenceStore.Open(Path.Combine(folder, "Hollowfen")))
+            BusiestFarm.Write(save, DateTime.Now);
+        return 0;
     case []:
         break;
     default:
-        Console.Error.WriteLine("Run it with no arguments.");
+        Console.Error.WriteLine("Run it with no arguments, or with \"save FOLDER\" to write the busiest farm into FOLDER/Hollowfen.");
         return 2;
 }
 
@@ -35,8 +40,7 @@ Say("The first frame after a minute away and after a year away...");
 var away = AwayRun.Measure(now);
 
 Say("The windows, drawing as fast as they can...");
-var bare = WindowFigures.Run("bare-uncapped");
-var game = WindowFigures.Run("game-uncapped");
+var (bare, game) = WindowFigures.Alternate(WindowRounds, "bare-uncapped", "game-uncapped");
 Say($"  bare: {bare["frame mean"]:F2} ms a frame (p99 {bare["frame p99"]:F2}); game: {game["frame mean"]:F2} ms (p99 {game["frame p99"]:F2}), {game["bytes per frame"]:F0} bytes a frame on the main thread, {game["draw calls mean"]:F1} draw calls on average");
 Say("Launches of the real game and of the bare window...");
 var bareLaunch = Launches.Bare();
@@ -70,4 +74,7 @@ static void Say(string line) => Console.WriteLine(line);
 internal static partial class Program
 {
     private const int WindowFrames = 1200;
+
+    /// <summary>Other work on the machine sways a window's frame times, so each window runs this often, by turns.</summary>
+    private const int WindowRounds = 3;
 }

@@ -46,6 +46,21 @@ internal sealed class WindowFigures
             Console.WriteLine(FormattableString.Invariant($"{name}={value}"));
     }
 
+    /// <summary>Runs two windows by turns, and keeps the run of each whose mean frame time is the median.</summary>
+    public static (WindowFigures First, WindowFigures Second) Alternate(int rounds, string first, string second)
+    {
+        var (firsts, seconds) = (new List<WindowFigures>(), new List<WindowFigures>());
+        for (var round = 0; round < rounds; round++)
+        {
+            firsts.Add(Run(first));
+            seconds.Add(Run(second));
+        }
+
+        return (Median(firsts), Median(seconds));
+
+        static WindowFigures Median(List<WindowFigures> runs) => runs.OrderBy(run => run["frame mean"]).ElementAt(runs.Count / 2);
+    }
+
     /// <summary>Runs this benchmark again with <paramref name="arguments"/>, and reads what it says.</summary>
     public static WindowFigures Run(params string[] arguments)
     {
