@@ -49,6 +49,51 @@ public sealed class HotelTests
     }
 
     [Fact]
+    public void AStrollingGuestTipsOnAboutOneStepInFiveAndAnUntouchedTipIsGoneAfterFifteenSeconds()
+    {
+        using var farm = new Farm(Resort());
+        farm.Wait(15);
+        farm.Tap(Hotel.hotel_customer.controller!.Node);
+        farm.Wait(6);
+        Customer guest = Assert.Single(Manager.instance.map.customer_list);
+
+        Dictionary<Node, int> born = [];
+        List<int> lives = [];
+        int fieldFrames = 0;
+        for (int frame = 0; frame < (HotelManager.STAY_TIME - 30) * 60; frame++)
+        {
+            farm.Host.Step();
+            if (guest.state == Character.eState.FIELD)
+                fieldFrames++;
+            foreach (Node tip in Manager.instance.Node.Children.Where(node => node.Name == "map_coin_exp(Clone)" && !born.ContainsKey(node)))
+            {
+                born[tip] = frame;
+                Assert.Equal(Character.eState.FIELD, guest.state);
+            }
+
+            foreach (Node gone in born.Keys.Where(node => !node.Exists()).ToList())
+            {
+                lives.Add(frame - born[gone]);
+                born.Remove(gone);
+            }
+        }
+
+        // A field step takes about 2.2 s, and one in five leaves a coin.
+        double steps = fieldFrames / 60.0 / 2.2;
+        Assert.InRange(lives.Count + born.Count, steps / 9, steps / 2.5);
+        Assert.All(lives, life => Assert.InRange(life, 15 * 60, (15 * 60) + 2));
+
+        // A tip that is touched pays the guest's kind its coins.
+        while (!Manager.instance.Node.Children.Any(node => node.Name == "map_coin_exp(Clone)"))
+            farm.Host.Step();
+        farm.Wait(0.5);
+        int coins = Coins;
+        farm.Tap(Manager.instance.Node.Children.First(node => node.Name == "map_coin_exp(Clone)"));
+        farm.Wait(3);
+        Assert.Equal(coins + Price.CoinCustomerTip(Diver), Coins);
+    }
+
+    [Fact]
     public void AGuestWhoIsNotLetInGoesAwayAndNothingIsKept()
     {
         using var farm = new Farm(Resort());
