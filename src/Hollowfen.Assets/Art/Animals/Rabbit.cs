@@ -45,6 +45,13 @@ internal sealed class Rabbit : WildLife
         Blush(2, 4, size: 0.8f);
         Fill(Ellipse(-12, 2, 2, 1.6f), Pink.Shade);
         Line("M-12,4 Q-11,7 -8,7", 1.5f);
+        if (fur.Lop)
+        {
+            // From the side a lop's ear is its mark: a long dark flap from the crown down past the jaw, over the cheek.
+            Shape flap = "M0,-13 C9,-15 14,-6 13,4 C12,13 9,19 4,19 C-1,19 -2,13 -1,6 C0,-1 -4,-9 0,-13Z";
+            Form(flap.Turned(pose.Moving ? 8 * pose.Swing : pose.Twitch / 2, 2, -12).Moved(6, 0), fur.Patches ?? fur.Coat, 2,
+                "M3,-9 q3,4 3,10", line: 2.4f);
+        }
     }
 
     private static void Frontal(Pose pose, Fur fur)
@@ -98,10 +105,11 @@ internal sealed class Rabbit : WildLife
         if (fur.Lop)
         {
             Shape lop = "M-8,-8 C-14,-8 -18,0 -17,10 C-16,16 -12,17 -10,12 C-9,6 -8,0 -5,-6Z";
+            if (side)
+                return;
             Form(lop.Turned(droop, -8, -8), fur.Coat, 2, inside: () => Fill(Blob(-14, 10, 3, 5, 1, 0.1f), fur.Patches ?? fur.Coat),
                 line: 2.4f);
-            if (!side)
-                Form(lop.Turned(droop, -8, -8).Mirrored(0), fur.Coat, 2, line: 2.4f);
+            Form(lop.Turned(droop, -8, -8).Mirrored(0), fur.Coat, 2, line: 2.4f);
             return;
         }
 
