@@ -24,3 +24,10 @@ catch (Stall stall)
     Console.Error.WriteLine($"Stuck after {watch.Elapsed.TotalSeconds:F0} s (seed {seed}): {stall.Message}");
     return 1;
 }
+catch (Exception surprise)
+{
+    // Something the player looked for is not there at all, such as a part of a panel.
+    player.Report("stuck", force: true);
+    Console.Error.WriteLine($"Stuck after {watch.Elapsed.TotalSeconds:F0} s (seed {seed}): {surprise}");
+    return 1;
+}
