@@ -87,13 +87,6 @@ public sealed partial class Manager : IMessageReceiver
             WebMediator.Install(no_ads);
     }
 
-    // Called at the end of Awake.
-    private void StartAds()
-    {
-        interstitial.Init();
-        StartRoutine(ShowBanner());
-    }
-
     private IEnumerable<Wait> ShowInterstitialLater()
     {
         yield return Wait.Seconds(COMMERCIAL_LEAD_SECONDS);

@@ -66,8 +66,11 @@ public sealed partial class Manager : Component
     {
         Log.Info("Manager.Awake 1");
         instance = this;
+        if (!WebMediator.IsThereInstance())
+            Log.Info("Manager.Awake 2");
         CreateSharePlugin();
         InstallBridge();
+        Log.Info("Manager.Awake 3");
         Camera.Main.Node.Get<FixUI>().Init();
         SpriteManager.sprite_manager = Scene.Find("SpriteManager").Get<SpriteManager>();
         main = Node.Get<MainCharacter>("main_character");
@@ -86,6 +89,7 @@ public sealed partial class Manager : Component
         Common.Init();
         Convert.Init();
 
+        Log.Info("Manager.Awake 4");
         HookCamera();
         BuildScenery();
         store = Node.Get<StoreManager>("StoreManager");
@@ -99,10 +103,13 @@ public sealed partial class Manager : Component
         Scene.Find("UI/CoinManager/coin").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiCoinSprite(Data.farm_type);
         Scene.Find("UI/LevelManager/image").Get<SpriteRenderer>().Sprite = SpriteManager.GetUiLevelSprite(Data.farm_type);
         StartStory();
+        interstitial.Init();
         sound.PlayBgm(Sound.eBgm.FIELD);
-        StartAds();
         Log.Info("Manager.Awake 5");
     }
+
+    // The banner waits for the first frame, after every component of the scene has woken.
+    protected override void Start() => StartRoutine(ShowBanner());
 
     protected override void Update() => BackKey();
 
