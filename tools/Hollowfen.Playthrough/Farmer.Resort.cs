@@ -30,13 +30,16 @@ internal sealed partial class Farmer
             throw new Stall("the resort's opening is not recorded");
 
         double until = player.Played + (ResortStay.TotalSeconds * World.StepsPerSecond);
+        bool restarted = false;
         while (player.Played < until)
         {
             Turn();
             player.Report(Doing);
-            if (player.Played > until - (ResortStay.TotalSeconds * World.StepsPerSecond / 2) && player.Restarts % 2 == 0)
+            if (!restarted && player.Played > until - (ResortStay.TotalSeconds * World.StepsPerSecond / 2) && Office is null)
             {
+                restarted = true;
                 player.Restart();
+                player.Report("back after a restart on the resort", force: true);
                 tapped.Clear();
                 if (Data.farm_type != Data.eFarmType.RESORT)
                     throw new Stall("a restart on the resort starts on the normal farm");
