@@ -10,6 +10,7 @@ public sealed class SharePlugin : Component
 
     private static SharePlugin? instance;
     private Node? sheet;
+    private Routine? waiting;
 
     /// <summary>The open sheet, if any.</summary>
     public static Node? Sheet => instance.Exists() && instance.sheet.Exists() ? instance.sheet : null;
@@ -38,6 +39,14 @@ public sealed class SharePlugin : Component
     private void Show(string text, string? imagePath)
     {
         Close();
+
+        // An advert card that came up on this very frame would lie over the sheet and stand still behind it: the sheet waits.
+        if (AdCard.Current is not null)
+        {
+            waiting = StartRoutine(ShowAfterTheCard(text, imagePath));
+            return;
+        }
+
         sheet = Resources.Create(SheetTemplate, Node);
         sheet.Get<ShareSheet>().Fill(text, imagePath is null ? null : App.System.LoadPicture(imagePath), Close);
 
@@ -45,8 +54,17 @@ public sealed class SharePlugin : Component
         Scene.ShowModal(sheet);
     }
 
+    private IEnumerable<Wait> ShowAfterTheCard(string text, string? imagePath)
+    {
+        while (AdCard.Current is not null)
+            yield return Wait.NextFrame;
+        Show(text, imagePath);
+    }
+
     private void Close()
     {
+        waiting?.Stop();
+        waiting = null;
         sheet?.Destroy();
         sheet = null;
     }

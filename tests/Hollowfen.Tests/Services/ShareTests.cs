@@ -48,6 +48,20 @@ public sealed class ShareTests : IDisposable
     }
 
     [Fact]
+    public void A_video_that_shows_on_the_frame_the_share_sheet_opens_plays_to_its_end()
+    {
+        farm.Tap(Camera);
+        farm.Host.Step();
+        var watched = false;
+
+        // Due at once, so that the card shows in the next frame's updates, before the sheet does.
+        Timer.Create(Clock.Ticks, 0, () => AdCard.Show(AdCard.eKind.VIDEO, done => watched = done));
+        farm.Wait(AdCard.VIDEO_SECONDS + 0.5);
+        Assert.True(watched);
+        Assert.NotNull(SharePlugin.Sheet);
+    }
+
+    [Fact]
     public void A_capture_that_never_fills_gives_the_text_alone_after_five_seconds()
     {
         farm.Host.System.Capture = path => File.WriteAllText(path, "");
