@@ -210,6 +210,10 @@ internal sealed class RandomPlayer(ChaosGame game, string farm, int seed)
 
     private static string? OpenPanel()
     {
+        if (AdCard.Current is not null)
+            return "advert card";
+        if (SharePlugin.Sheet is not null)
+            return "share sheet";
         if (Manager.office.menu.Exists())
             return "office menu";
         if (ReviewManager.review_popup.Exists())
@@ -223,7 +227,10 @@ internal sealed class RandomPlayer(ChaosGame game, string farm, int seed)
         return Manager.instance.store.store_inner is not null ? "store" : null;
     }
 
-    /// <summary>Presses the back key until no panel is open. A story scene is left alone: there the key quits, by design.</summary>
+    /// <summary>
+    /// Presses the back key until no panel is open; an advert card goes by itself. A story scene is left alone: there the key
+    /// quits, by design.
+    /// </summary>
     private void CloseEverything()
     {
         string? open = null;
