@@ -35,6 +35,7 @@ public class RenderingTests
     [InlineData("one two six", 7, "one two|six")]
     [InlineData("extraordinary hen", 4, "extraordinary|hen")]
     [InlineData("はい。いいえ", 0.1f, "は|い。|い|い|え")]
+    [InlineData("see https://a.example.com/store/apps", 12, "see https://|a.example.com/|store/apps")]
     public void LinesBreakWhereTheLanguageAllows(string text, float width, string lines) =>
         Assert.Equal(lines, string.Join('|', new Typesetter().Wrap(text, width)));
 }

@@ -65,8 +65,10 @@ internal sealed class Typesetter
         yield return paragraph[start..];
     }
 
+    // A web address may break after a slash, or one address would shrink a whole text to fit a single line.
     private static bool CanBreakBetween(char before, char after) =>
-        !char.IsWhiteSpace(after) && !NeverFirst.Contains(after) && (before is ' ' or >= FirstJapanese || after >= FirstJapanese);
+        !char.IsWhiteSpace(after) && !NeverFirst.Contains(after) &&
+        (before is ' ' or >= FirstJapanese || after >= FirstJapanese || (before == '/' && after != '/'));
 
     private float Measure(string line) => line.Sum(character => GlyphOf(character).Advance);
 
