@@ -7,14 +7,18 @@ internal sealed class Chick : WildLife
 
     protected override void Define() => AddWild("chick_1", Figure, moves: false);
 
+    // Drawn a third larger than life, or at playing size it is a yellow dot beside the hens; the outline is thinned to match.
+    private const float Size = 1.35f;
+
     private static void Figure(Pose pose)
     {
+        using Group grown = Scale(Size);
         bool pecks = pose.Frame == 1;
         float flap = pose.Frame == 3 ? -30 : 0;
         Rope("M-3,-6 L-3,0 M-6,0 L-3,-1 L0,0 M3,-6 L3,0 M0,0 L3,-1 L6,0", Ginger, 1.6f, 1.5f);
         using Group chick = At(0, -1 * pose.Bob).Turn(pecks && pose.Facing == Facing.Side ? -24 : 0, 0, -4);
         Shape body = Puff(0, -13, 11, 10, 9, seed: 3, bulge: 0.2f);
-        Form(body, Down, 3, "M-6,-19 q3,-3 6,-3");
+        Form(body, Down, 3, "M-6,-19 q3,-3 6,-3", line: MainLine / Size);
         if (pose.Facing == Facing.Side)
         {
             using (Turn(flap, 2, -14))

@@ -45,8 +45,8 @@ internal sealed class Sloth : WildLife
                     Flower(8, -16, Plum.Light);
             }
         }
-        Limb($"M-10,-26 C-24,-38 {-30 + swing},-16 {-28 + swing},0", coat);
-        Limb($"M24,-26 C40,-36 {44 - swing},-16 {40 - swing},0", coat);
+        Limb($"M-10,-26 C-24,-38 {-30 + swing},-16 {-28 + swing},0", Arms(coat));
+        Limb($"M24,-26 C40,-36 {44 - swing},-16 {40 - swing},0", Arms(coat));
     }
 
     private static void Front(Pose pose, Ramp coat, bool fine, float bob, bool face)
@@ -69,17 +69,20 @@ internal sealed class Sloth : WildLife
                     Flower(14, -12, Plum.Light);
             }
         }
-        Limb($"M-18,-34 C-26,-22 -26,-10 {-22 + step},0", coat);
-        Limb($"M18,-34 C26,-22 26,-10 {22 - step},0", coat);
+        Limb($"M-18,-34 C-26,-22 -26,-10 {-22 + step},0", Arms(coat));
+        Limb($"M18,-34 C26,-22 26,-10 {22 - step},0", Arms(coat));
     }
 
-    /// <summary>A long arm that ends in three hooked claws.</summary>
+    // The arms are darker than the body, or at playing size arms and body run together into one shape.
+    private static Ramp Arms(Ramp coat) => coat.Mix(Bark, 0.4f);
+
+    /// <summary>A long arm that ends in three dark hooked claws.</summary>
     private static void Limb(string path, Ramp coat)
     {
         Shape arm = path;
         Rope(arm, coat.Base, 9, 2.4f);
         Vector2 end = arm.Along(1);
-        Line($"M{end.X - 4},{end.Y - 2} q-3,2 -2,4 M{end.X},{end.Y - 2} q-3,2 -2,4 M{end.X + 4},{end.Y - 2} q-3,2 -2,4", 2, Cream.Shade);
+        Line($"M{end.X - 5},{end.Y - 3} q-4,2 -3,6 M{end.X},{end.Y - 3} q-4,2 -3,6 M{end.X + 5},{end.Y - 3} q-4,2 -3,6", 2.6f, Soot);
     }
 
     private static void Head(Pose pose, Ramp coat)
