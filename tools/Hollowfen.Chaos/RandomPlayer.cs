@@ -246,6 +246,13 @@ internal sealed class RandomPlayer(ChaosGame game, string farm, int seed)
             if (Manager.events.state != Event.eState.NONE || (open = OpenPanel()) == null)
                 return;
 
+            // A card ends by itself; a key let go as it ends would reach the field, where it quits.
+            if (AdCard.Current is not null)
+            {
+                Wait(1);
+                continue;
+            }
+
             Host.TapKey(Keys.Escape);
             if (Host.System.QuitRequested)
                 Fail($"the back key quit the game with the {open} open");
