@@ -97,24 +97,34 @@ internal sealed class StoreTemplates : IContentModule
     }
 
     // A visitor comes in from beyond the right edge of the widest window.
-    private static Trait[] Visitor(int farm) =>
-    [
-        At(1.95f, 1.17f),
-        Child("shadow", Picture(null)),
-        Child("bottoms", Picture(null, order: 1)),
-        Child("tops", Picture(null, order: 2)),
-        Child("face", Picture(null, order: 3)),
-        Child("hair", Picture(null, order: 3)),
-        With<StoreCustomer>(visitor =>
-        {
-            visitor.hair_side_sprite = Series(HairStyles, i => $"farm_{farm}/hair_{i}_side");
-            visitor.hair_up_sprite = Series(HairStyles, i => $"farm_{farm}/hair_{i}_up");
-            visitor.face_side_sprite = Series(Faces, i => $"face_{i}_side");
-            visitor.face_up_sprite = Series(Faces, i => $"face_{i}_up");
-            visitor.shadow_side_sprite = Resources.Sprite("visitor/shadow");
-            visitor.clothes_set = [.. Enumerable.Range(0, Outfits[farm]).Select(i => Outfit($"farm_{farm}/clothes_{i}"))];
-        }),
-    ];
+    /// <remarks>
+    /// The pictures are looked up once, when the template is declared, and every visitor shares them: a visitor comes every few
+    /// seconds, and only reads them.
+    /// </remarks>
+    private static Trait[] Visitor(int farm)
+    {
+        var hair_side = Series(HairStyles, i => $"farm_{farm}/hair_{i}_side");
+        var hair_up = Series(HairStyles, i => $"farm_{farm}/hair_{i}_up");
+        var face_side = Series(Faces, i => $"face_{i}_side");
+        var face_up = Series(Faces, i => $"face_{i}_up");
+        var shadow = Resources.Sprite("visitor/shadow");
+        ClothesSet[] clothes = [.. Enumerable.Range(0, Outfits[farm]).Select(i => Outfit($"farm_{farm}/clothes_{i}"))];
+        return
+        [
+            At(1.95f, 1.17f),
+            Child("shadow", Picture(null)),
+            Child("bottoms", Picture(null, order: 1)),
+            Child("tops", Picture(null, order: 2)),
+            Child("face", Picture(null, order: 3)),
+            Child("hair", Picture(null, order: 3)),
+            With<StoreCustomer>(visitor =>
+            {
+                (visitor.hair_side_sprite, visitor.hair_up_sprite) = (hair_side, hair_up);
+                (visitor.face_side_sprite, visitor.face_up_sprite) = (face_side, face_up);
+                (visitor.shadow_side_sprite, visitor.clothes_set) = (shadow, clothes);
+            }),
+        ];
+    }
 
     private static ClothesSet Outfit(string folder) => new()
     {

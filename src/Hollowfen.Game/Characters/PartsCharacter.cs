@@ -24,6 +24,9 @@ public abstract class PartsCharacter : Component
         { { 0, 0, 0, 0 }, { 0.03f, 0.03f, 0.03f, 0.03f }, { 0, 0, 0, 0 } },
     };
 
+    /// <summary>By part: the child that draws it.</summary>
+    private static readonly string[] PartNames = [.. Enum.GetNames<ePARTS>()[..^1].Select(name => name.ToLowerInvariant())];
+
     private SpriteRenderer[] parts = [];
     private eSTATE state;
     private bool flipX;
@@ -63,7 +66,9 @@ public abstract class PartsCharacter : Component
         face_no = Rng.Range(0, face_side_sprite.Length);
         tops_no = Rng.Range(0, clothes_set.Length);
         bottoms_no = Rng.Range(0, clothes_set.Length);
-        parts = [.. Enum.GetNames<ePARTS>()[..^1].Select(name => Node.Get<SpriteRenderer>(name.ToLowerInvariant()))];
+        parts = new SpriteRenderer[PartNames.Length];
+        for (int part = 0; part < parts.Length; part++)
+            parts[part] = Node.Get<SpriteRenderer>(PartNames[part]);
     }
 
     /// <summary>Changes the pose. The pictures follow at the next frame step.</summary>
