@@ -14,12 +14,15 @@ public partial class MainCharacter : Character
         { eAnimType._WALK_1_UP, eAnimType._WALK_1_DOWN, eAnimType._WALK_1_SIDE, eAnimType._WALK_1_SIDE },
     };
 
-    /// <summary>By work motion; each has one facing.</summary>
-    private static readonly eAnimType[] WorkAnimations =
+    /// <summary>By work motion: the one facing in which it is played.</summary>
+    private static readonly eDIRECTION[] WorkDir =
     [
-        eAnimType._CUT_1_DOWN, eAnimType._CONST_1_SIDE, eAnimType._FISHING_1_SIDE, eAnimType._GET_1_UP, eAnimType._GET_2_SIDE,
-        eAnimType._CUT_2_DOWN, eAnimType._CONST_2_SIDE,
+        eDIRECTION.DOWN, eDIRECTION.LEFT, eDIRECTION.LEFT, eDIRECTION.UP, eDIRECTION.LEFT, eDIRECTION.DOWN, eDIRECTION.LEFT,
     ];
+
+    /// <summary>By work motion: its name followed by the suffix of its facing, such as _CUT_1_DOWN.</summary>
+    private static readonly eAnimType[] WorkAnimations = [.. WorkDir.Select((facing, work) =>
+        Enum.Parse<eAnimType>((eWorkMotion)work + submotion[(int)facing].ToUpperInvariant()))];
 
     /// <summary>The second cutting and building motions are done in the water.</summary>
     public enum eWorkMotion

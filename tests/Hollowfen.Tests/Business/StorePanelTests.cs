@@ -15,21 +15,27 @@ public sealed class StorePanelTests : IDisposable
     public void Dispose() => farm.Dispose();
 
     [Theory]
-    [InlineData(8, 5000, false, false)]
-    [InlineData(9, 1999, true, false)]
-    [InlineData(9, 2000, true, true)]
-    public void TheNextTableOpensFromItsLevelForItsPrice(int level, int coins, bool asks, bool affordable)
+    [InlineData(1, 8, 5000, false, false)]
+    [InlineData(1, 9, 1999, true, false)]
+    [InlineData(1, 9, 2000, true, true)]
+    [InlineData(2, 15, 99_999, false, false)]
+    [InlineData(2, 16, 11_999, true, false)]
+    [InlineData(2, 16, 12_000, true, true)]
+    [InlineData(3, 24, 99_999, false, false)]
+    [InlineData(3, 25, 29_999, true, false)]
+    [InlineData(3, 25, 30_000, true, true)]
+    public void TheNextTableOpensFromItsLevelForItsPrice(int table, int level, int coins, bool asks, bool affordable)
     {
-        Start(level, coins);
+        Start(level, coins, save => save.SetInt("STORE_LEVEL", table));
         Open();
         farm.Host.Audio.Forget();
-        farm.Tap(Table(1).work_icon!.Node);
+        farm.Tap(Table(table).work_icon!.Node);
         Assert.Equal(asks, Store.prompt.Exists());
         Assert.Equal(!asks, farm.Host.Audio.Played.Contains("sound/se/beep"));
         if (asks)
         {
             Assert.Equal(affordable, Store.prompt!.Node.Get<TouchEvent>("bg/icon_ok").GetEnabled());
-            farm.Tap(Table(1).work_icon!.Node);
+            farm.Tap(Table(table).work_icon!.Node);
             Assert.Single(Scene.FindAll<Prompt>());
         }
     }

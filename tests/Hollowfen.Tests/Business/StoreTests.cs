@@ -32,6 +32,27 @@ public sealed class StoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Data.eHARVEST.MILK, 8, "COW_1 GOAT_1 WATER_BUFFALO_1 WATER_BUFFALO_2")]
+    [InlineData(Data.eHARVEST.FUR, 8, "SHEEP_1 SHEEP_2 ALPACA_1 ALPACA_2 BLUE_WHALE_1 SPERM_WHALE_1 SEA_OTTER_1 CROCODILE_1 TURTLE_1")]
+    [InlineData(Data.eHARVEST.MEAT, 8, "COW_2 CHICKEN_2 PIG_1 PIG_2 TURKEY_1 SHARK_1 GIANT_SQUID_1")]
+    [InlineData(Data.eHARVEST.EGG, 8, "CHICKEN_1 CHICKEN_3")]
+    [InlineData(Data.eHARVEST.HONEY, 9, "HONEY_1 HONEY_2")]
+    [InlineData(Data.eHARVEST.FRUIT, 9, "FRUIT_1 FRUIT_2 FRUIT_3")]
+    [InlineData(Data.eHARVEST.NONE, 0, "HORSE_1 HORSE_2 HORSE_3 DOLPHIN_1 DOLPHIN_2 DOLPHIN_3 SEA_LION_1 WALRUS_1 KILLER_WHALE_1")]
+    public void EachAnimalFillsABasketOfItsProductToThatProductsSize(Data.eHARVEST product, int size, string animals)
+    {
+        foreach (FarmAnimal.eType kind in animals.Split(' ').Select(Enum.Parse<FarmAnimal.eType>))
+            FillsBaskets(() => Store.AddHarvest(kind), product, size);
+    }
+
+    [Fact]
+    public void EveryFishFillsAFishBasketOfFive()
+    {
+        foreach (Fish.eType fish in Enumerable.Range(0, (int)Fish.eType.MAX).Select(id => (Fish.eType)id))
+            FillsBaskets(() => Store.AddHarvest(fish), Data.eHARVEST.FISH, 5);
+    }
+
+    [Theory]
     [InlineData(22, 3)]
     [InlineData(1_000_000_000, 5)]
     public void AnAbsenceSellsIntoABagThatOutlastsARestart(int seconds, int sold)
@@ -99,6 +120,19 @@ public sealed class StoreTests : IDisposable
         farm.Wait(60);
         Assert.Equal(Event.eState.NONE, Manager.events.state);
         Assert.Equal(0, Items);
+    }
+
+    /// <summary>Stocks one more than a basket holds into an empty store, and sells it all again.</summary>
+    private static void FillsBaskets(Func<bool> stockOne, Data.eHARVEST product, int size)
+    {
+        bool gives = product != Data.eHARVEST.NONE;
+        for (int i = 0; i <= size; i++)
+            Assert.Equal(gives, stockOne());
+        var stocked = Saved.tables[0].baskets.Where(basket => basket.type != Data.eHARVEST.NONE).Select(basket => (basket.type, basket.item_count));
+        Assert.Equal(gives ? [(product, size), (product, 1)] : [], stocked);
+        while (Store.BuyHarvest() is not null)
+        {
+        }
     }
 
     private static void StockWool(int count)

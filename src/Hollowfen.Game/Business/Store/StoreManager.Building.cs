@@ -143,7 +143,8 @@ public sealed partial class StoreManager
         ShowConstructTime(ExteriorTextPos);
     }
 
-    private void ShowConstructTime(Vector2 pos) => progress!.SetTextVisibility(true, pos, ConstructTextColor, -1);
+    /// <param name="order">The time's sorting order; -1 leaves the template's.</param>
+    private void ShowConstructTime(Vector2 pos, int order = -1) => progress!.SetTextVisibility(true, pos, ConstructTextColor, order);
 
     private static Color ConstructTextColor =>
         Data.farm_type == Data.eFarmType.RESORT ? Common.TextWhiteResortTranslucentColor : Common.TextWhiteTranslucentColor;

@@ -71,6 +71,9 @@ public sealed partial class StoreManager
         public static readonly Vector2 PROGRESS_POS = new(0, 0.17f);
 
         private const int IconOrder = 22000;
+
+        /// <summary>The time left on a table that is being built, when the panel opens on it: above its icon and present.</summary>
+        private const int TimeOrder = 25000;
         private const float LockDrop = 0.02f;
         private static readonly Vector2 SoldoutPos = new(0, 0.05f);
 
@@ -102,7 +105,7 @@ public sealed partial class StoreManager
             {
                 SetConstructIcon();
                 sm.CreateProgress(data.store_update_time, root, GetOrderInLayer() + ConstructBarAbove, PROGRESS_POS);
-                sm.ShowConstructTime(TableTextPos);
+                sm.ShowConstructTime(TableTextPos, TimeOrder);
             }
         }
 

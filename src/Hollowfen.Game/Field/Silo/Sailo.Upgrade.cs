@@ -58,7 +58,7 @@ public sealed partial class Sailo
         Node root = panel.areas[area].root;
         SetConstructIcon(root, area);
         progress = CreateProgress(sailo_data.sailo_update_time, root);
-        progress.SetTextVisibility(true, new Vector2(0, -0.204f), Color.White, LockOrder);
+        progress.SetTextVisibility(true, new Vector2(0, -0.204f), Common.TextWhiteTranslucentColor, LockOrder);
     }
 
     private void SetConstructIcon(Node root, int area)
