@@ -271,6 +271,28 @@ public sealed class AlbumTests : IDisposable
     private void Tap(Node entry) => farm.Tap(entry);
 
     /// <summary>Opens a book that shows the wild animals, with only the wolf collected, once the first video has had time to load.</summary>
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(0.6)]
+    [InlineData(1.0)]
+    public void A_book_left_for_the_other_farm_before_it_is_built_leaves_the_new_sections_to_the_other(double read)
+    {
+        farm = new Farm(save =>
+        {
+            save.SetInt("FARM_TYPE", 1);
+            save.SetInt("LEVEL_1", 20);
+            save.SetInt("CHARACTER_REG10", 1);
+            save.SetInt("ALBUM_DISP1", 1);
+            save.SetInt("CHARACTER_REG30", 1);
+            save.SetInt("ALBUM_DISP3", -1);
+        });
+        OpenMenuAlbum();
+        farm.Wait(read);
+        farm.Tap(Book.Node.Child("objects/tab_0"));
+        farm.Wait(5);
+        Assert.Equal(1, Saved.GetAlbumDisp((int)Kind.CUSTOMER, 0));
+    }
+
     [Fact]
     public void Taps_on_a_closing_book_leave_the_menu_open()
     {

@@ -163,6 +163,10 @@ public sealed partial class Album
     /// <summary>Slides in the first section that was earned since the last look; its building looks for the next.</summary>
     private void SetNewContens()
     {
+        // A book left for the other farm's while it was still being built reads that farm's sections now, not its own.
+        if (Manager.office.menu?.album != this)
+            return;
+
         int rank = 0;
         for (int section = 0; section < SectionCount; section++)
         {
