@@ -38,15 +38,15 @@ public sealed class PlotPanelFitTests : IDisposable
         if (plot.GetIconInfo(Category.FACILITY) is { } icon)
         {
             Tap(icon.touch.Node);
-            AssertOnScreen(plot.Node.Child(Families));
+            OnScreen.Assert(plot.Node.Child(Families));
             for (int family = 1; family <= 4; family++)
             {
                 Tap(plot.Node.Child($"{Families}/content/icon{family}"));
-                AssertOnScreen(plot.Node.Child(Grades));
+                OnScreen.Assert(plot.Node.Child(Grades));
                 foreach (Node grade in plot.Node.Child(Grades + "/content").Children.Where(entry => entry.TryGet<TouchEvent>() is not null))
                 {
                     Tap(grade);
-                    AssertOnScreen(Prompt!.Node);
+                    OnScreen.Assert(Prompt!.Node);
                     CloseInTurn(() => Prompt is not null);
                 }
 
@@ -58,7 +58,7 @@ public sealed class PlotPanelFitTests : IDisposable
         else
         {
             Tap(plot.Node.Child("lock_icon(Clone)"));
-            AssertOnScreen(Prompt!.Node);
+            OnScreen.Assert(Prompt!.Node);
             CloseInTurn(() => Prompt is not null);
         }
 
@@ -87,13 +87,13 @@ public sealed class PlotPanelFitTests : IDisposable
             ChooseEveryAnimal(plot, IconAt(plot, 2, onTree: true));
 
         Tap(IconAt(plot, 0));
-        AssertOnScreen(Prompt!.Node);
+        OnScreen.Assert(Prompt!.Node);
         CloseInTurn(() => Prompt is not null);
 
         if (hasTree)
         {
             Tap(IconAt(plot, -1, onTree: true));
-            AssertOnScreen(Prompt!.Node);
+            OnScreen.Assert(Prompt!.Node);
             CloseInTurn(() => Prompt is not null);
         }
 
@@ -106,7 +106,7 @@ public sealed class PlotPanelFitTests : IDisposable
         OpenCashier();
         ChooseEveryAnimal(plot, IconAt(plot, 0));
         Tap(IconAt(plot, -1));
-        AssertOnScreen(Prompt!.Node);
+        OnScreen.Assert(Prompt!.Node);
         CloseInTurn(() => Prompt is not null);
         CloseCashier();
     }
@@ -125,11 +125,11 @@ public sealed class PlotPanelFitTests : IDisposable
         {
             Tap(IconAt(plot, row));
             Node panel = plot.Node.Child(Trees);
-            AssertOnScreen(panel);
+            OnScreen.Assert(panel);
             foreach (TouchEvent tree in panel.GetAll<TouchEvent>().Where(area => area.Node.Name == "cash_tree_area(Clone)"))
             {
                 Tap(tree.Node);
-                AssertOnScreen(Prompt!.Node);
+                OnScreen.Assert(Prompt!.Node);
                 CloseInTurn(() => Prompt is not null);
             }
 
@@ -187,7 +187,7 @@ public sealed class PlotPanelFitTests : IDisposable
     {
         Tap(icon);
         Node panel = plot.Node.Child(Animals);
-        AssertOnScreen(panel);
+        OnScreen.Assert(panel);
         var window = panel.Get<Mask>().Window!.Value.Transform(panel.WorldMatrix);
         foreach (Node entry in panel.Child("content").Children)
         {
@@ -199,7 +199,7 @@ public sealed class PlotPanelFitTests : IDisposable
             }
 
             Tap(entry);
-            AssertOnScreen(Prompt!.Node);
+            OnScreen.Assert(Prompt!.Node);
             CloseInTurn(() => Prompt is not null);
         }
 
@@ -212,40 +212,7 @@ public sealed class PlotPanelFitTests : IDisposable
     private static bool IsWhollyShown(Node entry)
     {
         var box = entry.Get<BoxCollider>();
-        return Tappable(box) is { } shown && shown.Width >= box.WorldBounds.Width - 1e-4f && shown.Height >= box.WorldBounds.Height - 1e-4f;
-    }
-
-    /// <summary>
-    /// Every button and entry that can be tapped lies wholly within the camera's view. What a list's mask hides is left out, and
-    /// so are screen-wide shades.
-    /// </summary>
-    private static void AssertOnScreen(Node panel)
-    {
-        var view = Camera.Main.View;
-        var parts = panel.GetAll<BoxCollider>().Where(box => box.Enabled && box.Node.ActiveInHierarchy)
-            .Select(Tappable).OfType<Rect>().Where(box => box.Width < view.Width && box.Height < view.Height).ToList();
-        Assert.NotEmpty(parts);
-        Assert.All(parts, box => Assert.True(
-            box.X >= view.X - 1e-3f && box.Y >= view.Y - 1e-3f && box.Max.X <= view.Max.X + 1e-3f && box.Max.Y <= view.Max.Y + 1e-3f,
-            $"{box} lies outside {view}"));
-    }
-
-    /// <summary>What the masks above a collider leave of it to tap, up to one that frees it from those further up.</summary>
-    private static Rect? Tappable(BoxCollider box)
-    {
-        Rect bounds = box.WorldBounds;
-        for (Node? node = box.Node; node is not null; node = node.Parent)
-        {
-            if (node.TryGet<Mask>() is not { Enabled: true } mask)
-                continue;
-            if (mask.Window is not { } window)
-                break;
-            bounds = bounds.Intersect(window.Transform(node.WorldMatrix));
-            if (bounds.Width <= 0 || bounds.Height <= 0)
-                return null;
-        }
-
-        return bounds;
+        return OnScreen.Tappable(box) is { } shown && shown.Width >= box.WorldBounds.Width - 1e-4f && shown.Height >= box.WorldBounds.Height - 1e-4f;
     }
 
     private void CloseInTurn(params Func<bool>[] layers)
