@@ -47,6 +47,94 @@ public sealed class HumanRigTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Every frame of every motion, layer by layer: hat, hair, face, body, right arm, left arm, right leg, left leg and the three
+    /// items, each the piece that the layer shows ("none" for a hidden layer).
+    /// </summary>
+    [Theory]
+    [InlineData(eAnimType._STAY_1_DOWN, 0, "down_1 down_1 down_1 down_1 down_1 down_1 down_1 down_1 none none none")]
+    [InlineData(eAnimType._WALK_1_DOWN, 0, "down_1 down_1 down_1 down_1 down_2 down_3 down_2 down_1 none none none")]
+    [InlineData(eAnimType._WALK_1_DOWN, 1, "down_1 down_1 down_1 down_1 down_1 down_1 down_1 down_1 none none none")]
+    [InlineData(eAnimType._WALK_1_DOWN, 2, "down_1 down_1 down_1 down_1 down_3 down_2 down_1 down_2 none none none")]
+    [InlineData(eAnimType._WALK_1_DOWN, 3, "down_1 down_1 down_1 down_1 down_1 down_1 down_1 down_1 none none none")]
+    [InlineData(eAnimType._WALK_1_DOWN, 4, "down_1 down_1 down_1 down_1 down_2 down_3 down_2 down_1 none none none")]
+    [InlineData(eAnimType._STAY_1_SIDE, 0, "side_1 side_1 side_1 side_1 side_1 none side_1 none none none none")]
+    [InlineData(eAnimType._STAY_2_SIDE, 0, "side_1 side_1 side_1 side_1 side_8 none side_1 none none none none")]
+    [InlineData(eAnimType._WALK_1_SIDE, 0, "side_1 side_1 side_1 side_1 side_2 none side_2 none none none none")]
+    [InlineData(eAnimType._WALK_1_SIDE, 1, "side_1 side_1 side_1 side_1 side_1 none side_1 none none none none")]
+    [InlineData(eAnimType._WALK_1_SIDE, 2, "side_1 side_1 side_1 side_1 side_3 none side_3 none none none none")]
+    [InlineData(eAnimType._WALK_1_SIDE, 3, "side_1 side_1 side_1 side_1 side_1 none side_1 none none none none")]
+    [InlineData(eAnimType._WALK_1_SIDE, 4, "side_1 side_1 side_1 side_1 side_2 none side_2 none none none none")]
+    [InlineData(eAnimType._WALK_2_SIDE, 0, "side_1 side_1 side_1 side_1 side_8 none side_2 none none none none")]
+    [InlineData(eAnimType._WALK_2_SIDE, 1, "side_1 side_1 side_1 side_1 side_8 none side_1 none none none none")]
+    [InlineData(eAnimType._WALK_2_SIDE, 2, "side_1 side_1 side_1 side_1 side_8 none side_3 none none none none")]
+    [InlineData(eAnimType._WALK_2_SIDE, 3, "side_1 side_1 side_1 side_1 side_8 none side_1 none none none none")]
+    [InlineData(eAnimType._WALK_2_SIDE, 4, "side_1 side_1 side_1 side_1 side_8 none side_2 none none none none")]
+    [InlineData(eAnimType._STAY_1_UP, 0, "up_1 up_1 down_1 up_1 down_1 down_1 up_1 up_1 none none none")]
+    [InlineData(eAnimType._WALK_1_UP, 0, "up_1 up_1 down_1 up_1 down_2 down_3 up_2 up_1 none none none")]
+    [InlineData(eAnimType._WALK_1_UP, 1, "up_1 up_1 down_1 up_1 down_1 down_1 up_1 up_1 none none none")]
+    [InlineData(eAnimType._WALK_1_UP, 2, "up_1 up_1 down_1 up_1 down_3 down_2 up_1 up_2 none none none")]
+    [InlineData(eAnimType._WALK_1_UP, 3, "up_1 up_1 down_1 up_1 down_1 down_1 up_1 up_1 none none none")]
+    [InlineData(eAnimType._WALK_1_UP, 4, "up_1 up_1 down_1 up_1 down_2 down_3 up_2 up_1 none none none")]
+    [InlineData(eAnimType._CUT_1_DOWN, 0, "down_1 down_1 down_1 down_1 down_1 down_1 down_2 down_1 cut none none")]
+    [InlineData(eAnimType._CUT_1_DOWN, 1, "down_1 down_1 down_1 down_1 down_1 down_1 down_1 down_1 cut none none")]
+    [InlineData(eAnimType._CUT_1_DOWN, 2, "down_1 down_1 down_1 down_1 down_1 down_1 down_1 down_2 cut none none")]
+    [InlineData(eAnimType._CUT_1_DOWN, 3, "down_1 down_1 down_1 down_1 down_1 down_1 down_1 down_1 cut none none")]
+    [InlineData(eAnimType._CUT_1_DOWN, 4, "down_1 down_1 down_1 down_1 down_1 down_1 down_2 down_1 cut none none")]
+    [InlineData(eAnimType._CUT_2_DOWN, 0, "none down_1 down_1 down_2 down_6 down_6 none none gog_1 none none")]
+    [InlineData(eAnimType._CUT_2_DOWN, 1, "none down_1 down_1 down_2 down_7 down_7 none none gog_1 none none")]
+    [InlineData(eAnimType._CUT_2_DOWN, 2, "none down_1 down_1 down_2 down_6 down_6 none none gog_1 none none")]
+    [InlineData(eAnimType._GET_1_UP, 0, "up_1 up_1 down_1 up_1 up_2 up_2 up_1 up_1 none none none")]
+    [InlineData(eAnimType._GET_1_UP, 1, "up_1 up_1 down_1 up_1 up_1 up_1 up_1 up_1 none none none")]
+    [InlineData(eAnimType._GET_1_UP, 2, "up_1 up_1 down_1 up_1 up_2 up_2 up_1 up_1 none none none")]
+    [InlineData(eAnimType._GET_2_SIDE, 0, "side_1 side_1 side_1 side_1 side_1 none side_1 none none none none")]
+    [InlineData(eAnimType._FISHING_1_SIDE, 0, "side_1 side_1 side_1 side_2 side_6 none side_5 none none rod_1 none")]
+    [InlineData(eAnimType._FISHING_1_SIDE, 1, "side_1 side_1 side_1 side_3 side_7 none side_5 none none rod_2 none")]
+    [InlineData(eAnimType._FISHING_1_SIDE, 2, "side_1 side_1 side_1 side_2 side_6 none side_5 none none rod_1 none")]
+    [InlineData(eAnimType._CONST_1_SIDE, 0, "side_1 side_1 side_1 side_2 side_4 none side_4 none none hum_1 wood")]
+    [InlineData(eAnimType._CONST_1_SIDE, 1, "side_1 side_1 side_1 side_2 side_5 none side_4 none none hum_2 wood")]
+    [InlineData(eAnimType._CONST_1_SIDE, 2, "side_1 side_1 side_1 side_2 side_4 none side_4 none none hum_1 wood")]
+    [InlineData(eAnimType._CONST_2_SIDE, 0, "none side_1 side_1 side_4 side_9 none none none gog_2 hum_1 paul")]
+    [InlineData(eAnimType._CONST_2_SIDE, 1, "none side_1 side_1 side_4 side_9 none none none gog_2 hum_2 paul")]
+    [InlineData(eAnimType._CONST_2_SIDE, 2, "none side_1 side_1 side_4 side_9 none none none gog_2 hum_1 paul")]
+    [InlineData(eAnimType._SUPRISE_1_UP, 0, "up_1 up_1 down_1 up_1 up_4 up_4 up_3 up_3 none sweat sweat")]
+    [InlineData(eAnimType._POSE_1_DOWN, 0, "down_1 down_1 down_1 down_1 down_4 down_4 down_3 down_3 none none none")]
+    [InlineData(eAnimType._POSE_1_DOWN, 1, "down_1 down_1 down_1 down_1 down_5 down_5 down_4 down_4 none none none")]
+    [InlineData(eAnimType._POSE_1_DOWN, 2, "down_1 down_1 down_1 down_1 down_4 down_4 down_3 down_3 none none none")]
+    [InlineData(eAnimType._HUG_1_UP, 0, "up_1 up_1 down_1 up_2 up_1 up_3 up_1 up_1 none none none")]
+    [InlineData(eAnimType._BINOCULARS_1_DOWN, 0, "down_1 down_1 down_1 down_1 down_1 down_1 down_1 down_1 bino none none")]
+    public void EachFrameShowsItsOwnPieceOnEveryLayer(eAnimType type, int frame, string pieces)
+    {
+        rig.Play(type, 0, 0);
+        rig.FrameEvent(frame);
+        string[] wanted = pieces.Split(' ');
+        Layer[] layers = [Layer.HAT, Layer.HAIR, Layer.FACE, Layer.BODY, Layer.ARM_R, Layer.ARM_L, Layer.LEG_R, Layer.LEG_L, Layer.ITEM1, Layer.ITEM2, Layer.ITEM3];
+        string?[] shown = [.. layers.Select(Shown)];
+        string?[] expected = [.. layers.Zip(wanted, (layer, piece) => piece == "none" ? null : layer switch
+        {
+            Layer.HAT => $"human/hat_2/{piece}",
+            Layer.HAIR => $"human/hair_2/{piece}",
+            Layer.FACE => $"human/face_1/{piece}",
+            >= Layer.ITEM1 => $"human/item/{piece}",
+            _ => $"human/main_2/{Parts.type2string[(int)layer].ToLowerInvariant()}{piece}",
+        })];
+        Assert.Equal(expected, shown);
+    }
+
+    [Theory]
+    [InlineData(eEye.TYPE_1, 137, 163, 91)]
+    [InlineData(eEye.TYPE_4, 0, 88, 137)]
+    [InlineData(eEye.TYPE_9, 125, 125, 125)]
+    [InlineData(eEye.TYPE_21, 247, 172, 101)]
+    [InlineData(eEye.TYPE_22, 178, 145, 36)]
+    [InlineData(eEye.TYPE_23, 810, 171, 65)]
+    public void TheEyesTakeTheirLooksColour(eEye eye, int r, int g, int b)
+    {
+        rig.Init(Girl with { eye = eye });
+        rig.Play(eAnimType._STAY_1_DOWN);
+        Assert.Equal(Color.FromBytes(r, g, b), Of(Layer.EYE).Color);
+    }
+
     [Fact]
     public void AWalkStepsThroughItsFramesAndTheEyesFollowTheFacing()
     {
