@@ -44,6 +44,28 @@ public sealed class CounterTests
         Assert.All(Scene.FindAll<Effect>(), effect => Assert.Equal(Effect.eType.FLOWER, effect.type));
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Level_two_brings_the_dice_board_in_a_puff_of_smoke_on_the_home_farm_only(int farm_type, bool shown)
+    {
+        string suffix = farm_type == 1 ? "_1" : "";
+        using var farm = new Farm(save =>
+        {
+            save.SetInt("FARM_TYPE", farm_type);
+            save.SetInt($"LEVEL{suffix}", 1);
+        });
+        Assert.False(Scene.Find("UI/sugoroku/icon").Active);
+        farm.Host.Audio.Forget();
+
+        Manager.GetData().SetExpCount(Data.tFARM_LEVEL[1]);
+        farm.Wait(1);
+
+        Assert.Equal(2, Manager.GetData().level);
+        Assert.Equal(shown, Scene.Find("UI/sugoroku/icon").Active);
+        Assert.Equal(shown, farm.Host.Audio.Played.Contains("sound/se/smoke"));
+    }
+
     [Fact]
     public void The_last_level_stays_full()
     {
