@@ -9,7 +9,6 @@ public sealed partial class HotelManager
     private static readonly Vector2 ExteriorBarPos = new(0, 0.3f);
     private static readonly Vector2 ConstructTextPos = new(0, 0.0855f);
     private static readonly Vector2 PromptPos = new(-0.08f, -0.48f);
-    private static readonly Vector2 ConfettiAbove = new(0, 0.5f);
 
     /// <summary>The construction bar: on the building while the panel is closed, in the room while it is open.</summary>
     public Progress? progress { get; private set; }
@@ -35,23 +34,19 @@ public sealed partial class HotelManager
 
     internal void ConstructIconUp(int room_id)
     {
-        if (!fix_hotel_udpate)
+        bool opened = FinishedUpgrade.Open(fix_hotel_udpate, progress, () =>
         {
-            Manager.sound.PlaySe(Sound.eSe.BEEP);
-            return;
-        }
+            progress = null;
+            hotel_data.AddRoom();
+            hotel_data.UpdateHotel(0);
+            Close();
+            SetHotel(hotel_data.level, false);
+            fix_hotel_udpate = false;
+        }, hotel_exterior);
 
-        Manager.sound.ClickSound();
-        progress.OrNull()?.Node.Destroy();
-        progress = null;
-        hotel_data.AddRoom();
-        hotel_data.UpdateHotel(0);
-        Close();
-        SetHotel(hotel_data.level, false);
-        fix_hotel_udpate = false;
-        Manager.sound.PlaySe(Sound.eSe.APPEAR);
-        Effect.Run(Resources.Template("Prefab/effect_paper"), hotel_exterior.Position + ConfettiAbove, hotel_exterior);
-        hotel_customer.elapsed_time = HotelCustomer.VISIT_INTERVAL - 5;
+        // A new room brings its first guest soon.
+        if (opened)
+            hotel_customer.elapsed_time = HotelCustomer.VISIT_INTERVAL - 5;
     }
 
     private void Cancel() => prompt.OrNull()?.Node.Destroy();

@@ -14,7 +14,6 @@ public sealed partial class StoreManager
     private static readonly Vector2 ExteriorTextPos = new(0, 0.0855f);
     private static readonly Vector2 TableTextPos = new(0, -0.217f);
     private static readonly Vector2 PromptDrop = new(0, 0.4f);
-    private static readonly Vector2 ConfettiAbove = new(0, 0.5f);
 
     /// <summary>The construction bar: on the building while the panel is closed, on the table while it is open.</summary>
     public Progress? progress { get; private set; }
@@ -55,22 +54,15 @@ public sealed partial class StoreManager
     internal void ConstructIconUp(int table_id)
     {
         Utils.Log($"Fix : table_id={table_id} fix_store_udpate={(fix_store_udpate ? "True" : "False")}");
-        if (!fix_store_udpate)
+        FinishedUpgrade.Open(fix_store_udpate, progress, () =>
         {
-            Manager.sound.PlaySe(Sound.eSe.BEEP);
-            return;
-        }
-
-        Manager.sound.ClickSound();
-        progress.OrNull()?.Node.Destroy();
-        progress = null;
-        store_data.AddTable();
-        store_data.UpdateStore(0);
-        Close();
-        SetStore(store_data.level, false);
-        fix_store_udpate = false;
-        Manager.sound.PlaySe(Sound.eSe.APPEAR);
-        Effect.Run(Resources.Template("Prefab/effect_paper"), store_exterior.Position + ConfettiAbove, store_exterior);
+            progress = null;
+            store_data.AddTable();
+            store_data.UpdateStore(0);
+            Close();
+            SetStore(store_data.level, false);
+            fix_store_udpate = false;
+        }, store_exterior);
     }
 
     /// <summary>Ends the upgrade. After a video it also moves the saved start back, so that a restart finds it over.</summary>
