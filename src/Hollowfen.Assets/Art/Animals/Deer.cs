@@ -11,16 +11,14 @@ internal sealed class Deer : WildLife
     {
         float swing = 20 * pose.Swing;
         Form("M28,-58 C34,-62 38,-58 36,-52 C34,-48 30,-50 28,-54Z", Cream, 2, line: 2.4f);
-        Leg(-12, -40, 6, Coat.Far, -swing, Bark, -3 * pose.Bob);
-        Leg(22, -40, 6, Coat.Far, swing, Bark, -3 * pose.Bob);
+        Stride(-12, 22, -40, 6, Coat.Far, -swing, Bark, -3 * pose.Bob);
         Form("M-20,-60 C-6,-66 20,-64 30,-58 C38,-52 36,-38 26,-36 C12,-34 -6,-34 -14,-36 C-26,-40 -28,-54 -20,-60Z", Coat, 5,
             "M-4,-62 q10,-2 18,0", () =>
             {
                 Dots(Cream, 2.2f, 0, -56, 10, -58, 20, -55, 6, -50, 16, -48, 26, -50);
                 Fill(Blob(-8, -36, 12, 4, 2, 0.1f), Cream);
             });
-        Leg(-18, -40, 6.5f, Coat, swing, Bark, -3 * pose.Bob);
-        Leg(16, -40, 6.5f, Coat, -swing, Bark, -3 * pose.Bob);
+        Stride(-18, 16, -40, 6.5f, Coat, swing, Bark, -3 * pose.Bob);
         // The neck rises from deep in the chest, its throat bowed forwards and its nape hollowed, to carry the head high.
         Form("M-30,-44 C-34,-56 -30,-70 -24,-82 C-20,-88 -11,-88 -9,-82 C-8,-72 -4,-64 6,-60 C0,-52 -16,-42 -30,-44Z", Coat, 3,
             "M-26,-66 q1,-7 4,-12", () => Fill("M-34,-50 C-33,-60 -30,-68 -26,-74 Q-22,-62 -18,-46Z", Cream));
@@ -33,8 +31,7 @@ internal sealed class Deer : WildLife
         float step = 3 * pose.Swing;
         if (pose.Facing == Facing.Up)
         {
-            Leg(-9, -36, 7, Coat, 0, Bark, step);
-            Leg(9, -36, 7, Coat, 0, Bark, -step);
+            Steps(9, -36, 7, Coat, Bark, step);
             Form(Symmetric("M0,-64 C14,-64 18,-52 18,-44 C18,-36 12,-32 0,-32"), Coat, 5, "M-10,-56 q3,-4 7,-5",
                 () => Fill(Ellipse(0, -42, 8, 9), Cream));
             Form(Puff(0, -50, 5, 5, 5, seed: 2), Cream, 2, line: 2.4f);
@@ -44,8 +41,7 @@ internal sealed class Deer : WildLife
         }
 
         Form(Symmetric("M0,-62 C13,-62 16,-50 16,-42 C16,-34 11,-30 0,-30"), Coat, 5, inside: () => Fill(Ellipse(0, -48, 6, 10), Cream));
-        Leg(-6, -36, 6.5f, Coat, 0, Bark, step);
-        Leg(6, -36, 6.5f, Coat, 0, Bark, -step);
+        Steps(6, -36, 6.5f, Coat, Bark, step);
         Form(Symmetric("M0,-82 C6,-82 8,-78 8,-72 C8,-66 12,-60 16,-55 L0,-52"), Coat, 2,
             inside: () => Fill(Symmetric("M0,-74 C3,-70 5,-62 7,-56 L0,-53"), Cream));
         using (At(0, -82))

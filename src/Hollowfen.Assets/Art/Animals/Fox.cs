@@ -12,12 +12,10 @@ internal sealed class Fox : WildLife
         float swing = 22 * pose.Swing;
         using (At(20, -30).Turn(-pose.Twitch - 6 * pose.Swing))
             Brush();
-        Leg(-8, -22, 6, Coat.Far, -swing, Bark.Shade, -2 * pose.Bob);
-        Leg(16, -22, 6, Coat.Far, swing, Bark.Shade, -2 * pose.Bob);
+        Stride(-8, 16, -22, 6, Coat.Far, -swing, Bark.Shade, -2 * pose.Bob);
         Form("M-20,-36 C-8,-42 14,-40 24,-34 C32,-28 28,-16 18,-16 C6,-14 -8,-14 -18,-18 C-26,-22 -26,-32 -20,-36Z", Coat, 4,
             "M-6,-38 q10,-2 18,0", () => Fill(Blob(-14, -20, 10, 6, 2, 0.1f), Cream));
-        Leg(-14, -22, 6.5f, Coat, swing, Bark, -2 * pose.Bob);
-        Leg(10, -22, 6.5f, Coat, -swing, Bark, -2 * pose.Bob);
+        Stride(-14, 10, -22, 6.5f, Coat, swing, Bark, -2 * pose.Bob);
         using (At(-22, -40).Turn(3 * pose.Swing))
             Head(pose, sideways: true);
     }
@@ -27,8 +25,7 @@ internal sealed class Fox : WildLife
         float step = 3 * pose.Swing;
         if (pose.Facing == Facing.Up)
         {
-            Leg(-8, -20, 7, Coat, 0, Bark, step);
-            Leg(8, -20, 7, Coat, 0, Bark, -step);
+            Steps(8, -20, 7, Coat, Bark, step);
             Form(Symmetric("M0,-40 C12,-40 16,-30 16,-22 C16,-14 10,-10 0,-10"), Coat, 4, "M-10,-32 q3,-4 7,-5");
             using (At(0, -44))
                 Head(pose, sideways: false);
@@ -40,8 +37,7 @@ internal sealed class Fox : WildLife
         using (At(10, -24).Turn(8 * pose.Swing + pose.Twitch).Scale(0.8f).Turn(-10))
             Brush();
         Form(Symmetric("M0,-38 C11,-38 15,-28 15,-20 C15,-12 10,-8 0,-8"), Coat, 4, inside: () => Fill(Ellipse(0, -22, 8, 11), Cream));
-        Leg(-6, -20, 6.5f, Coat, 0, Bark, step);
-        Leg(6, -20, 6.5f, Coat, 0, Bark, -step);
+        Steps(6, -20, 6.5f, Coat, Bark, step);
         using (At(0, -44))
             Head(pose, sideways: false);
     }

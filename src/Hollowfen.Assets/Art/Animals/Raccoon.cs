@@ -13,12 +13,10 @@ internal sealed class Raccoon : WildLife
         float swing = 22 * pose.Swing;
         using (At(22, -22).Turn(-20 + 6 * pose.Swing - pose.Twitch))
             Tail();
-        Leg(-8, -16, 7, Mask.Far, -swing, null, -2 * pose.Bob);
-        Leg(14, -16, 7, Mask.Far, swing, null, -2 * pose.Bob);
+        Stride(-8, 14, -16, 7, Mask.Far, -swing, null, -2 * pose.Bob);
         Form("M-20,-30 C-6,-40 16,-38 26,-28 C32,-20 28,-10 18,-10 C6,-8 -8,-8 -16,-12 C-24,-16 -26,-26 -20,-30Z", Coat, 5,
             "M-4,-34 q8,-3 16,-1", () => Fill(Blob(-10, -12, 10, 5, 2, 0.1f), Cream.Mix(Stone, 0.4f)));
-        Leg(-14, -16, 7.5f, Mask, swing, null, -2 * pose.Bob);
-        Leg(8, -16, 7.5f, Mask, -swing, null, -2 * pose.Bob);
+        Stride(-14, 8, -16, 7.5f, Mask, swing, null, -2 * pose.Bob);
         using (At(-20, -34).Turn(3 * pose.Swing))
             Head(pose, sideways: true);
     }
@@ -28,8 +26,7 @@ internal sealed class Raccoon : WildLife
         float step = 3 * pose.Swing;
         if (pose.Facing == Facing.Up)
         {
-            Leg(-8, -14, 8, Mask, 0, null, step);
-            Leg(8, -14, 8, Mask, 0, null, -step);
+            Steps(8, -14, 8, Mask, null, step);
             Form(Symmetric("M0,-36 C15,-36 19,-24 19,-16 C19,-8 12,-6 0,-6"), Coat, 5, "M-12,-28 q3,-4 8,-5");
             using (At(0, -38))
                 Head(pose, sideways: false);
@@ -42,8 +39,7 @@ internal sealed class Raccoon : WildLife
             Tail();
         Form(Symmetric("M0,-34 C14,-34 18,-24 18,-16 C18,-8 12,-6 0,-6"), Coat, 5,
             inside: () => Fill(Ellipse(0, -16, 9, 10), Cream.Mix(Stone, 0.4f)));
-        Leg(-7, -14, 7.5f, Mask, 0, null, step);
-        Leg(7, -14, 7.5f, Mask, 0, null, -step);
+        Steps(7, -14, 7.5f, Mask, null, step);
         using (At(0, -38))
             Head(pose, sideways: false);
     }

@@ -89,6 +89,23 @@ internal abstract class WildLife : PictureSet
         Form(shape, coat, 2.5f, inside: paw is { } colour ? () => Fill(Box(-width, length - 5.5f, 2 * width, 8), colour) : null, line: 2.6f);
     }
 
+    /// <summary>
+    /// A pair of legs seen from the side, the hind one at <paramref name="hind"/> and the fore one at <paramref name="fore"/>, which
+    /// swing against each other as the animal walks.
+    /// </summary>
+    protected static void Stride(float hind, float fore, float hip, float width, Ramp coat, float swing, Colour? paw, float y)
+    {
+        Leg(hind, hip, width, coat, swing, paw, y);
+        Leg(fore, hip, width, coat, -swing, paw, y);
+    }
+
+    /// <summary>A pair of legs seen from the front or the back, <paramref name="apart"/> either side of the middle, that lift in turn.</summary>
+    protected static void Steps(float apart, float hip, float width, Ramp coat, Colour? paw, float step)
+    {
+        Leg(-apart, hip, width, coat, 0, paw, step);
+        Leg(apart, hip, width, coat, 0, paw, -step);
+    }
+
     /// <summary>A round ear, its lining showing.</summary>
     protected static void RoundEar(float x, float y, float radius, Ramp coat, Colour lining)
     {

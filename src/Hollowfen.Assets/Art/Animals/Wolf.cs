@@ -13,16 +13,14 @@ internal sealed class Wolf : WildLife
         float swing = 20 * pose.Swing;
         using (At(32, -40).Turn(8 * pose.Swing + pose.Twitch))
             Tail();
-        Leg(-14, -28, 8, Coat.Far, -swing, Soot.Shade, -2.5f * pose.Bob);
-        Leg(22, -28, 8, Coat.Far, swing, Soot.Shade, -2.5f * pose.Bob);
+        Stride(-14, 22, -28, 8, Coat.Far, -swing, Soot.Shade, -2.5f * pose.Bob);
         Form("M-24,-48 C-8,-54 20,-52 32,-46 C42,-40 40,-24 28,-22 C14,-20 -6,-20 -18,-24 C-30,-28 -32,-44 -24,-48Z", Coat, 5,
             "M0,-50 q10,-2 20,0", () =>
             {
                 Fill(Blob(-12, -24, 14, 6, 3, 0.1f), Pale);
                 Line("M8,-44 q4,4 0,8 M18,-44 q4,4 0,8", 1.8f, Coat.Shade);
             });
-        Leg(-20, -28, 8.5f, Coat, swing, Soot, -2.5f * pose.Bob);
-        Leg(16, -28, 8.5f, Coat, -swing, Soot, -2.5f * pose.Bob);
+        Stride(-20, 16, -28, 8.5f, Coat, swing, Soot, -2.5f * pose.Bob);
         Form(Puff(-22, -44, 13, 14, 8, seed: 4), Coat, 3, inside: () => Fill(Puff(-26, -36, 8, 8, 6, seed: 2), Pale), line: 2.8f);
         using (At(-28, -56).Turn(3 * pose.Swing))
             Head(pose, sideways: true);
@@ -33,8 +31,7 @@ internal sealed class Wolf : WildLife
         float step = 3 * pose.Swing;
         if (pose.Facing == Facing.Up)
         {
-            Leg(-10, -26, 9, Coat, 0, Soot, step);
-            Leg(10, -26, 9, Coat, 0, Soot, -step);
+            Steps(10, -26, 9, Coat, Soot, step);
             Form(Symmetric("M0,-50 C16,-50 21,-38 21,-28 C21,-18 14,-14 0,-14"), Coat, 5, "M-12,-40 q3,-5 8,-6");
             using (At(0, -58))
                 Head(pose, sideways: false);
@@ -44,8 +41,7 @@ internal sealed class Wolf : WildLife
         }
 
         Form(Symmetric("M0,-48 C15,-48 19,-36 19,-26 C19,-16 13,-12 0,-12"), Coat, 5);
-        Leg(-8, -26, 8.5f, Coat, 0, Soot, step);
-        Leg(8, -26, 8.5f, Coat, 0, Soot, -step);
+        Steps(8, -26, 8.5f, Coat, Soot, step);
         Form(Puff(0, -42, 17, 12, 9, seed: 4), Coat, 3, inside: () => Fill(Puff(0, -36, 10, 8, 7, seed: 2), Pale), line: 2.8f);
         using (At(0, -58))
             Head(pose, sideways: false);
