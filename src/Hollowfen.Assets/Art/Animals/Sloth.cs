@@ -1,8 +1,8 @@
 namespace Hollowfen.Assets.Art;
 
 /// <summary>
-/// A shaggy sloth with a masked, smiling face and long hooked arms, creeping on all fours. The fine one is pale with a dark
-/// stripe down its back and wears a flower.
+/// A shaggy sloth with a pale, masked, smiling face and long arms that end in great hooked claws, hauling itself along the
+/// ground. The fine one is pale with a dark stripe down its back and wears a flower.
 /// </summary>
 internal sealed class Sloth : WildLife
 {
@@ -16,7 +16,6 @@ internal sealed class Sloth : WildLife
 
     private static void Figure(Pose pose, Ramp coat, bool fine)
     {
-        // A sloth is slow: half the stride of the others, and a sleepy look.
         float bob = -pose.Bob - pose.Breath;
         if (pose.Facing == Facing.Side)
             Side(pose, coat, fine, bob);
@@ -26,73 +25,100 @@ internal sealed class Sloth : WildLife
 
     private static void Side(Pose pose, Ramp coat, bool fine, float bob)
     {
-        // It creeps low, its long limbs bowed out like a climber's.
-        float swing = 3 * pose.Swing;
-        Limb($"M-14,-28 C-30,-40 {-40 - swing},-18 {-36 - swing},0", coat.Far);
-        Limb($"M20,-28 C38,-40 {42 + swing},-18 {36 + swing},0", coat.Far);
+        // It crawls: one long arm reaches out well ahead of its face and hooks into the ground, then the other. The reaching arm
+        // ahead of a round face is what tells it from the other low, brown walkers.
+        float reach = pose.Moving ? 8 * pose.Swing : 0;
+        Limb("M26,-24 C34,-18 40,-10 40,0", Arms(coat).Far);
+        Limb($"M-12,-30 C-24,-38 {-34 + reach},-24 {-38 + reach},0", Arms(coat).Far);
         using (At(0, bob))
         {
-            Form(Puff(4, -32, 30, 15, lobes: 9, seed: 5, bulge: 0.25f), coat, 5, "M-10,-44 Q0,-47 10,-45", () =>
+            Form(Coat(6, -30, 32, 16, seed: 5), coat, 5, "M-10,-43 Q2,-47 14,-44", () =>
             {
-                Line("M-12,-38 l4,6 M0,-40 l4,6 M12,-38 l4,6 M22,-34 l4,6", 2, coat.Shade);
+                Line("M-8,-36 l3,7 M4,-38 l3,7 M16,-36 l3,7 M28,-32 l3,6", 2, coat.Shade);
                 if (fine)
-                    Line("M-20,-44 Q6,-52 34,-38", 5, Bark.Alpha(0.6f));
+                    Line("M-18,-42 Q8,-50 36,-34", 6, Bark.Alpha(0.6f));
             });
-            using (At(-28, -36 + pose.Twitch / 6).Turn(pose.Moving ? 2 * pose.Swing : -4))
-            {
-                Head(pose, coat);
-                if (fine)
-                    Flower(8, -16, Plum.Light);
-            }
         }
-        Limb($"M-10,-26 C-24,-38 {-30 + swing},-16 {-28 + swing},0", Arms(coat));
-        Limb($"M24,-26 C40,-36 {44 - swing},-16 {40 - swing},0", Arms(coat));
+        Limb($"M20,-22 C28,-14 {32 - reach / 2},-8 {32 - reach / 2},0", Arms(coat));
+        Limb($"M-6,-30 C-22,-40 {-44 - reach},-30 {-50 - reach},0", Arms(coat));
+        using (At(-24, -42 + bob + pose.Twitch / 6).Turn(pose.Moving ? 2 * pose.Swing : -4))
+        {
+            // The face turns to the onlooker, as a sloth's always seems to.
+            Head(pose, coat, turn: -3);
+            if (fine)
+                Flower(12, -15, Plum.Light);
+        }
     }
 
     private static void Front(Pose pose, Ramp coat, bool fine, float bob, bool face)
     {
-        float step = 2 * pose.Swing;
+        // From the front or behind, the arms bow far out to either side like a climber's, and at a walk reach forwards in turn.
+        float lift = pose.Moving ? 6 * pose.Swing : 0;
         using (At(0, bob))
         {
-            Form(Puff(0, -30, 26, 24, lobes: 9, seed: 6, bulge: 0.25f), coat, 5, "M-12,-48 Q-4,-52 4,-52", () =>
+            Form(Coat(0, -30, 25, 22, seed: 6), coat, 5, "M-12,-46 Q-4,-50 4,-50", () =>
             {
+                Line("M-12,-28 l3,7 M8,-32 l3,7 M-2,-20 l3,7", 2, coat.Shade);
                 if (!face && fine)
-                    Line("M0,-54 L0,-10", 6, Bark.Alpha(0.6f));
+                    Line("M0,-54 L0,-12", 7, Bark.Alpha(0.6f));
             });
-            using (At(0, -52 + pose.Twitch / 6))
-            {
-                if (face)
-                    Head(pose, coat);
-                else
-                    Form(Puff(0, 0, 19, 16, lobes: 8, seed: 7, bulge: 0.25f), coat, 3.5f, "M-10,-10 Q-4,-14 2,-14");
-                if (fine)
-                    Flower(14, -12, Plum.Light);
-            }
         }
-        Limb($"M-18,-34 C-26,-22 -26,-10 {-22 + step},0", Arms(coat));
-        Limb($"M18,-34 C26,-22 26,-10 {22 - step},0", Arms(coat));
+        Limb($"M-16,-38 C-38,-42 -46,-22 {-38},{Math.Min(0, lift)}", Arms(coat));
+        Limb($"M16,-38 C38,-42 46,-22 {38},{Math.Min(0, -lift)}", Arms(coat), right: true);
+        using (At(0, -50 + bob + pose.Twitch / 6))
+        {
+            if (face)
+                Head(pose, coat, turn: 0);
+            else
+                Form(Puff(0, 0, 21, 18, lobes: 10, seed: 7, bulge: 0.22f), coat, 3.5f, "M-10,-12 Q-4,-16 2,-16",
+                    () => Fill(Ellipse(0, -6, 17, 10), coat.Shade.Alpha(0.7f)));
+            if (fine)
+                Flower(15, -14, Plum.Light);
+        }
+    }
+
+    /// <summary>The body's long coat, whose hair hangs in a ragged fringe below it.</summary>
+    private static Shape Coat(float x, float y, float rx, float ry, int seed)
+    {
+        float low = y + ry;
+        Shape fringe = $"M{x - rx + 6},{y} L{x - rx + 5},{low} Q{x - rx + 8},{low + 5} {x - rx + 12},{low} " +
+            $"Q{x - rx + 17},{low + 6} {x - 5},{low} Q{x},{low + 6} {x + 5},{low} Q{x + rx - 16},{low + 6} {x + rx - 11},{low} " +
+            $"Q{x + rx - 8},{low + 4} {x + rx - 6},{low - 2} L{x + rx - 6},{y}Z";
+        return Puff(x, y, rx, ry, lobes: 11, seed: seed, bulge: 0.22f).Union(fringe);
     }
 
     // The arms are darker than the body, or at playing size arms and body run together into one shape.
     private static Ramp Arms(Ramp coat) => coat.Mix(Bark, 0.4f);
 
-    /// <summary>A long arm that ends in three dark hooked claws.</summary>
-    private static void Limb(string path, Ramp coat)
+    private static readonly Colour Horn = Cream.Shade.Mix(Bark, 0.3f);
+
+    /// <summary>A long arm that ends in three long pale claws hooked over into the ground, towards the left unless told otherwise.</summary>
+    private static void Limb(string path, Ramp coat, bool right = false)
     {
         Shape arm = path;
-        Rope(arm, coat.Base, 9, 2.4f);
-        Vector2 end = arm.Along(1);
-        Line($"M{end.X - 5},{end.Y - 3} q-4,2 -3,6 M{end.X},{end.Y - 3} q-4,2 -3,6 M{end.X + 5},{end.Y - 3} q-4,2 -3,6", 2.6f, Soot);
+        Rope(arm, coat.Base, 10, 2.4f);
+        using Group hand = At(arm.Along(1)).Mirror(right);
+        foreach (float x in new[] { 5f, 0, -5 })
+            Flat($"M{x + 2},-5 C{x - 3},-9 {x - 11},-6 {x - 12},1 C{x - 8},-3 {x - 3},-3 {x + 1},0Z", Horn, 1.4f);
     }
 
-    private static void Head(Pose pose, Ramp coat)
+    /// <summary>
+    /// The round, shaggy head with the pale face, the dark band through each eye that sweeps back to the cheek, the button nose
+    /// and the smile; <paramref name="turn"/> shifts the face towards one side.
+    /// </summary>
+    private static void Head(Pose pose, Ramp coat, float turn)
     {
-        Form(Puff(0, 0, 19, 16, lobes: 8, seed: 7, bulge: 0.25f), coat, 3.5f, "M-10,-10 Q-4,-14 2,-14");
-        Form(Ellipse(0, 2, 14, 11), Cream, 2, line: 2);
-        Fill("M-13,-2 C-10,-6 -4,-4 -3,2 C-5,6 -11,6 -13,-2Z M13,-2 C10,-6 4,-4 3,2 C5,6 11,6 13,-2Z", Bark.Shade.Alpha(0.85f));
-        Gaze gaze = pose.Gaze == Gaze.Open ? Gaze.Weary : pose.Gaze;
-        Eyes(0, 0, gap: 15, size: 0.7f, gaze: gaze);
-        Flat(Ellipse(0, 5, 3.5f, 2.5f), Soot, 1.6f);
-        Smile(0, 9, 8);
+        Form(Puff(0, 0, 21, 18, lobes: 10, seed: 7, bulge: 0.22f), coat, 3.5f, "M-10,-12 Q-4,-16 2,-16",
+            () => Fill("M-16,-8 C-10,-17 10,-17 16,-8 C8,-12 -8,-12 -16,-8Z", coat.Shade));
+        using (At(turn, 0))
+        {
+            Form(Ellipse(0, 2, 16, 12.5f), Cream, 2, line: 2);
+            Shape band = "M-2.5,-2 C-5,-6 -12,-6 -16.5,1 C-16,6 -13,8 -10,6 C-8,2 -5,3 -2.5,-2Z";
+            Fill(band.Union(band.Mirrored(0)), Bark.Shade);
+            Gaze gaze = pose.Gaze == Gaze.Open ? Gaze.Weary : pose.Gaze;
+            Eyes(0, 0, gap: 16, size: 0.7f, gaze: gaze);
+            Flat(Ellipse(0, 5.5f, 4, 3), Soot.Shade, 1.6f);
+            Smile(0, 10, 9);
+        }
     }
 }
