@@ -10,7 +10,10 @@ public sealed class Label : Renderer
 
     public TextAlign Align { get; set; }
 
-    /// <summary>The colour of an edge around the letters; none when it is clear. Drawn digits bring their edge's colour.</summary>
+    /// <summary>
+    /// The colour of an edge around the letters; none when it is clear. Drawn digits bring their edge's colour. The edge fades with
+    /// the nodes' opacity but not with the text's own alpha, so that pale translucent figures keep a firm edge on light paper.
+    /// </summary>
     public Color Outline { get; set; }
 
     /// <summary>A longer text is shrunk or wrapped to this width; 0 for no limit.</summary>
@@ -23,7 +26,8 @@ public sealed class Label : Renderer
 
     protected internal override void Draw(DrawList list, in Matrix3x2 transform, Color color)
     {
-        var run = new TextRun(Text, transform, Height, Align, color, Outline.WithAlpha(Outline.A * color.A), MaxWidth, Wrap);
+        var opacity = Color.A > 0 ? color.A / Color.A : 0;
+        var run = new TextRun(Text, transform, Height, Align, color, Outline.WithAlpha(Outline.A * opacity), MaxWidth, Wrap);
         if (World.Current.Library.Digits is { } digits && digits.CanSet(Text))
             digits.Draw(list, run);
         else

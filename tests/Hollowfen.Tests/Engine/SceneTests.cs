@@ -122,6 +122,20 @@ public sealed class SceneTests : EmptyStage
         Assert.Equal(10 / Sprite.PixelsPerUnit, quads[0].TopRight.Position.X - quads[0].TopLeft.Position.X, 1e-5f);
     }
 
+    [Theory]
+    [InlineData(0.4f, 1, 0.4f, 1)]
+    [InlineData(1, 0.5f, 0.5f, 0.5f)]
+    [InlineData(0.4f, 0.5f, 0.2f, 0.5f)]
+    public void AnEdgeFadesWithItsNodesButNotWithItsTextsOwnAlpha(float textAlpha, float opacity, float drawnText, float drawnEdge)
+    {
+        var panel = Make(Child("label", Text("04:47", 0.06f, Color.White.WithAlpha(textAlpha), outline: Color.FromHex(0x553222))));
+        panel.Opacity = opacity;
+
+        var run = Assert.Single(Host.Draw().Texts.ToArray());
+        Assert.Equal(drawnText, run.Color.A, 1e-5f);
+        Assert.Equal(drawnEdge, run.Outline.A, 1e-5f);
+    }
+
     [Fact]
     public void AQuietFrameAllocatesNothing()
     {

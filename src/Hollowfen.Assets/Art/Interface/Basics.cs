@@ -3,7 +3,7 @@ namespace Hollowfen.Assets.Art;
 /// <summary>The pictures that the engine itself draws with: plain white, and the digits.</summary>
 internal sealed class Basics : PictureSet
 {
-    private const float DigitEdge = 5.5f;
+    private const float DigitEdge = 8f;
 
     protected override void Define()
     {
