@@ -41,29 +41,47 @@ internal sealed class Platypus : WildLife
 
     private static void Front(Pose pose, float bob, bool face)
     {
+        // It sprawls: the legs stick out sideways from a low, wide body, and the webbed feet fan out at its sides.
         float step = 3 * pose.Swing;
-        WebbedFoot(-16, step, Bark.Far);
-        WebbedFoot(16, -step, Bark.Far);
+        SplayedLeg(-1, step);
+        SplayedLeg(1, -step);
         using (At(0, bob))
         {
             if (!face)
             {
-                Form(Ellipse(0, -22, 24, 18), Bark, 5, "M-12,-34 Q-4,-38 4,-38");
-                Tail("M-14,-22 C-19,-12 -16,0 0,2 C16,0 19,-12 14,-22Z");
+                Form(Body, Bark, 5, "M-16,-30 Q-10,-34 -2,-35");
+                // From behind it is its broad, flat paddle of a tail, laid on the ground.
+                using (Turn(pose.Twitch / 2, 0, -18))
+                    Tail("M-10,-22 C-18,-14 -22,-2 -17,4 C-10,8 10,8 17,4 C22,-2 18,-14 10,-22Z");
                 return;
             }
 
-            // Face on, it is all bill: a broad flat spoon, wider than the small head above it, on a low, wide body.
-            Tail("M-13,-18 C-19,-26 -17,-36 -9,-38 L9,-38 C17,-36 19,-26 13,-18Z");
-            Form(Ellipse(0, -15, 26, 14), Bark, 4, "M-18,-22 Q-12,-27 -4,-28", () => Fill(Ellipse(0, -4, 16, 6), Bark.Light.Alpha(0.6f)));
-            Form(Ellipse(0, -27, 15, 12), Bark, 3, "M-9,-34 Q-5,-37 0,-37");
-            Eyes(0, -29, gap: 17, size: 0.8f, gaze: pose.Gaze);
-            Form("M-19,-15 C-21,-21 -12,-23 0,-22 C12,-23 21,-21 19,-15 C17,-8 9,-6 0,-7 C-9,-6 -17,-8 -19,-15Z", Bill, 2.5f,
-                "M-13,-19 Q-8,-21 -3,-20", line: 2.6f, inside: () => Dots(Bill.Shade, 1.5f, -3.5f, -17, 3.5f, -17));
-            Blush(0, -22, gap: 30);
+            // Face on, it is all bill: a broad, flat spoon, far wider than the head behind it and thin as a lip, with the nostrils on
+            // its upper side and the mouth's seam low across it.
+            Form(Body, Bark, 4, "M-16,-30 Q-10,-34 -2,-35");
+            Eyes(0, -27, gap: 20, size: 0.75f, gaze: pose.Gaze);
+            using (At(0, 6))
+                Form("M-9,-27 C-16,-25 -28,-23 -29,-16 C-30,-10 -22,-8 -14,-9 C-8,-10 -4,-8 0,-8 C4,-8 8,-10 14,-9 C22,-8 30,-10 29,-16 " +
+                    "C28,-23 16,-25 9,-27 C5,-28 -5,-28 -9,-27Z", Bill, 2.5f, "M-22,-20 Q-16,-23 -9,-24", line: 2.6f,
+                    inside: () =>
+                    {
+                        Fill("M-30,-13 C-22,-11 -8,-13 0,-12 C8,-13 22,-11 30,-13 L30,-4 L-30,-4Z", Bill.Shade);
+                        Dots(Bill.Shade, 1.6f, -4, -22, 4, -22);
+                    });
+            Blush(0, -22, gap: 40);
         }
-        WebbedFoot(-12, 1 - step, Bark);
-        WebbedFoot(12, 1 + step, Bark);
+    }
+
+    // Seen end on it has no neck: head and body are one low dome.
+    private const string Body = "M-27,-16 C-28,-28 -14,-36 0,-36 C14,-36 28,-28 27,-16 C26,-8 14,-6 0,-6 C-14,-6 -26,-8 -27,-16Z";
+
+    /// <summary>A short leg that reaches out sideways, left or right, to a webbed foot whose toes fan outwards.</summary>
+    private static void SplayedLeg(float side, float lift)
+    {
+        using Group leg = At(0, lift).Mirror(side > 0);
+        Rope("M-16,-14 Q-24,-10 -27,-4", Bark.Shade, 8, 2.4f);
+        Form("M-22,-3 C-26,-8 -34,-8 -38,-4 C-41,-2 -40,1 -37,1 L-34,-1 L-31,1 L-28,-1 L-25,1 C-22,1 -21,-1 -22,-3Z", Bark, 1.5f, line: 2.2f,
+            inside: () => Line("M-25,-2 L-34,-5 M-28,0 L-33,-3", 1.2f, Bark.Shade));
     }
 
     private static void Tail(string shape) => Form(shape, Bark.Far, 2, line: 2.6f,
