@@ -68,17 +68,20 @@ internal sealed class BoardTemplates : IContentModule
             Child("dice_area", At(0, -1.58f), DiceArea())),
     ];
 
+    // The dice and the timer sit in a hollow of their own, darker than the paper, so that the pale dice and the white figures
+    // stand out even while they rest.
     private static Trait DiceArea() => All(
-        Child("rack", At(-0.5f, -0.09f), Scale(2.2f, 1), Picture("sugoroku/dice_ledge", Order + 3)),
+        Child("tray", At(0.02f, -0.01f), Sliced("ui/inset", 2.14f, 0.42f, Order + 2)),
+        Child("rack", At(-0.5f, -0.09f), Scale(2.9f, 1), Picture("sugoroku/dice_ledge", Order + 3)),
         Repeat(Data.SugorokuData.DICE_MAX, i => Child($"dice_{i + 1}", At(-0.82f + (0.32f * i), 0, -1), HitBox(0.3f, 0.32f),
             With<TouchEvent>(), With<AnimEvent>(),
             Clips(Clip.Once(SugorokuManager.DiceArea.ANIM_ENABLED, 0.3f, Zoom("sprite", Linear(0.8f, 1)), MoveY("sprite", Linear(0, 0.04f)),
-                Fade("sprite", Linear(0.75f, 1)))),
+                Fade("sprite", Linear(0.9f, 1)))),
             Child("ledge", At(0, -0.09f), Scale(0.3f, 0.6f), Picture("sugoroku/dice_ledge", Order + 4)),
             Child("sprite", Scale(0.8f), Picture("sugoroku/dice", Order + 5)))),
         Child("timer_area", At(0.55f, 0),
             Child("clock", At(-0.33f, 0), Scale(0.75f), Picture("ui/clock", Order + 4)),
-            Child("text", At(-0.04f, 0), Text("00:00", 0.085f, Ink, Order + 4)),
+            Child("text", At(-0.04f, 0), Text("00:00", 0.085f, Color.White, Order + 4, outline: Ink)),
             Child("plus_icon", At(0.32f, 0, -1), HitBox(0.24f, 0.24f), With<TouchEvent>(),
                 Clips(Clip.Once("press", 0.2f, Zoom("contents", Smooth(1, 0.86f, 1.04f, 1)))),
                 Child("contents", Picture("ui/button_plus", Order + 4)))));
