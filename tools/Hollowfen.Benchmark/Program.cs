@@ -18,10 +18,16 @@ switch (args)
         using (var save = PreferenceStore.Open(Path.Combine(folder, "Hollowfen")))
             BusiestFarm.Write(save, DateTime.Now);
         return 0;
+    case ["farm"]:
+        // The allocation and the step times without a window alone, which take a few seconds.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        var alone = FarmRun.Measure(new DateTime(2026, 4, 14, 10, 0, 0));
+        Say($"{alone.Times.Count} frames: {alone.Times.Mean:F3} ms a step on average (p99 {alone.Times.Percentile(0.99):F3}), {alone.BytesPerFrame:F1} bytes a frame, {alone.FullCollections} full collections; at the end {alone.Census}.");
+        return alone.Errors > 0 ? 1 : 0;
     case []:
         break;
     default:
-        Console.Error.WriteLine("Run it with no arguments, or with \"save FOLDER\" to write the busiest farm into FOLDER/Hollowfen.");
+        Console.Error.WriteLine("Run it with no arguments, with \"farm\" for the figures without a window alone, or with \"save FOLDER\" to write the busiest farm into FOLDER/Hollowfen.");
         return 2;
 }
 

@@ -87,7 +87,12 @@ public static class Traits
     public static Trait Unmasked() => With<Mask>();
 
     /// <summary>A <see cref="ClipPlayer"/>. The first clip is its default one.</summary>
-    public static Trait Clips(params Clip[] clips) => (node, build) => Array.ForEach(clips, build.Add(node, new ClipPlayer()).Add);
+    public static Trait Clips(params Clip[] clips) => (node, build) =>
+    {
+        var player = build.Add(node, new ClipPlayer());
+        foreach (var clip in clips)
+            player.Add(clip);
+    };
 
     /// <summary>An <see cref="Animator"/> with states of its own, or with none when the game will give it a controller.</summary>
     public static Trait Animated(params Clip[] states) => Animated(states.Length > 0 ? new AnimatorController(states) : null);
@@ -120,11 +125,11 @@ public static class Traits
     {
         var component = build.Add(node, new T());
         if (configure is not null)
-            build.Later(() => configure(component));
+            build.Later(configure, component);
     };
 
     /// <summary>Wiring, such as a button's listeners. It runs once the whole tree stands, before anything wakes.</summary>
-    public static Trait Setup(Action<Node> wire) => (node, build) => build.Later(() => wire(node));
+    public static Trait Setup(Action<Node> wire) => (node, build) => build.Later(wire, node);
 
     private static Trait Animated(AnimatorController? controller) =>
         (node, build) => build.Add(node, new Animator { Controller = controller });

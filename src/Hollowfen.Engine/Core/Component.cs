@@ -31,18 +31,34 @@ public abstract class Component : SceneElement
     /// <summary>Runs a timed routine up to its first wait, and on from there until it ends or this component is destroyed.</summary>
     public Routine StartRoutine(IEnumerable<Wait> steps) => World.Current.Routines.Start(this, steps);
 
+    // The steps are called in a try of their own rather than through Log.Guard, which would make a delegate at every call.
     internal void Wake()
     {
         isAwake = true;
         World.Current.Scheduler.Add(this);
-        Log.Guard(Awake);
+        try
+        {
+            Awake();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+
         NotifyEnabled();
     }
 
     internal void RunStart()
     {
         HasStarted = true;
-        Log.Guard(Start);
+        try
+        {
+            Start();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
     }
 
     internal void RunUpdate() => Update();
@@ -68,7 +84,17 @@ public abstract class Component : SceneElement
 
     internal void NotifyQuit() => OnQuit();
 
-    internal void NotifyDestroy() => Log.Guard(OnDestroy);
+    internal void NotifyDestroy()
+    {
+        try
+        {
+            OnDestroy();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
+    }
 
     /// <summary>Runs when the component is made, active or not, once its whole template stands.</summary>
     protected virtual void Awake()

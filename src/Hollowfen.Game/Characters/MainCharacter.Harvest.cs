@@ -7,6 +7,9 @@ public partial class MainCharacter
     // Failed harvests in a row since the last notice that the store is full.
     private int interval;
 
+    // The fish that may bite, gathered afresh at every catch into the same list.
+    private readonly List<Fish.eType> biting = [];
+
     /// <summary>The jobs, first in, first out. The head is under way.</summary>
     public List<HarvestInfo> harvest_info { get; } = [];
 
@@ -85,8 +88,13 @@ public partial class MainCharacter
     public Fish.eType Fishing()
     {
         var farm = Common.GetCompareData(manager, false);
-        var biting = Enumerable.Range(0, (int)Fish.eType.MAX).Select(i => (Fish.eType)i)
-            .Where(fish => Common.IsMeetConditions(fish, farm)).ToList();
+        biting.Clear();
+        for (var fish = (Fish.eType)0; fish < Fish.eType.MAX; fish++)
+        {
+            if (Common.IsMeetConditions(fish, farm))
+                biting.Add(fish);
+        }
+
         return biting.Count > 0 ? Rng.Pick(biting) : Fish.eType.AYU_1;
     }
 

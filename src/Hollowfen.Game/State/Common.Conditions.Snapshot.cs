@@ -12,15 +12,27 @@ public static partial class Common
             this.wildAnimal = wildAnimal;
             foreach (Facility plot in hub.map.facility_list)
             {
-                if (plot.State() == Facility.eState.ACTIVE)
-                    AddPlot(plot.Type(), plot.Tree(), Enumerable.Range(0, Facility.ANIMAL_MAX).Select(plot.Animal));
+                if (plot.State() != Facility.eState.ACTIVE)
+                    continue;
+                AddPlot(plot.Type(), plot.Tree());
+                for (int slot = 0; slot < Facility.ANIMAL_MAX; slot++)
+                    animals.Add(plot.Animal(slot));
             }
 
             if (!wildAnimal)
                 return;
 
             foreach (Data.WildAnimalData.Visit visit in hub.data.wild_animal_data.visit)
-                wild_animal_category_count[(int)visit.category] = visit.areas.Count(area => area.type != WildAnimal.eType.NONE);
+            {
+                int here = 0;
+                foreach (var area in visit.areas)
+                {
+                    if (area.type != WildAnimal.eType.NONE)
+                        here++;
+                }
+
+                wild_animal_category_count[(int)visit.category] = here;
+            }
         }
 
         public HashSet<Facility.eType> facilities { get; } = [];

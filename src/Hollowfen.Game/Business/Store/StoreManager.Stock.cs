@@ -44,9 +44,23 @@ public sealed partial class StoreManager
 
     private static bool HoldsItems(Basket basket) => basket.item_count > 0;
 
-    private static Basket? GetBasket(Data.StoreData.Table table, Data.eHARVEST harvest) =>
-        table.baskets.Find(basket => basket.type == harvest && basket.item_count < basket.GetItemMax())
-        ?? table.baskets.Find(basket => basket.type == Data.eHARVEST.NONE);
+    /// <summary>A basket of the product with room, else an empty one. A worker asks this at every harvest, so it makes nothing.</summary>
+    private static Basket? GetBasket(Data.StoreData.Table table, Data.eHARVEST harvest)
+    {
+        foreach (var basket in table.baskets)
+        {
+            if (basket.type == harvest && basket.item_count < basket.GetItemMax())
+                return basket;
+        }
+
+        foreach (var basket in table.baskets)
+        {
+            if (basket.type == Data.eHARVEST.NONE)
+                return basket;
+        }
+
+        return null;
+    }
 
     private bool AddHarvest(Data.eHARVEST harvest, int item)
     {
