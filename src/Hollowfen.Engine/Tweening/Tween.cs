@@ -6,7 +6,7 @@ namespace Hollowfen.Engine;
 /// </summary>
 public abstract class Tween
 {
-    private readonly long madeIn = Time.Frame;
+    private long madeIn = Time.Frame;
     private double elapsed;
     private int cycle;
     private bool isKilled;
@@ -29,6 +29,9 @@ public abstract class Tween
     internal Node? OwnerNode => Owner as Node ?? (Owner as Component)?.Node;
 
     internal bool IsNested { get; set; }
+
+    /// <summary>Whether the runner's list holds it; it lets go only of tweens that have ended.</summary>
+    internal bool IsQueued { get; set; }
 
     /// <summary>Below zero for ever.</summary>
     internal int Cycles { get; set; } = 1;
@@ -101,6 +104,21 @@ public abstract class Tween
 
         if (IsActive)
             Show(Math.Max(time - (cycle * CycleLength), 0), cycle);
+    }
+
+    /// <summary>
+    /// Makes an ended tween as good as new, with none of its options or callbacks, to start on the next frame. The runner takes it
+    /// back if it has let go of it already.
+    /// </summary>
+    private protected void Renew()
+    {
+        if (IsNested || IsActive)
+            throw new InvalidOperationException("Only a tween that has ended on its own can start again.");
+
+        (madeIn, elapsed, cycle, isKilled, isComplete) = (Time.Frame, 0, 0, false, false);
+        (TimeScale, Cycles, Completed) = (1, 1, null);
+        if (!IsQueued)
+            World.Current.Tweens.Add(this);
     }
 
     /// <summary>Makes it ready to run again in its sequence's next cycle.</summary>

@@ -7,7 +7,11 @@ internal sealed class TweenRunner
 
     public int Count => tweens.Count;
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween)
+    {
+        tween.IsQueued = true;
+        tweens.Add(tween);
+    }
 
     public void KillWhere(Func<Tween, bool> condition)
     {
@@ -37,6 +41,11 @@ internal sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static tween => tween.IsNested || !tween.IsActive);
+        tweens.RemoveAll(static tween =>
+        {
+            var hasEnded = tween.IsNested || !tween.IsActive;
+            tween.IsQueued = !hasEnded;
+            return hasEnded;
+        });
     }
 }

@@ -3,10 +3,10 @@ namespace Hollowfen.Engine;
 /// <summary>Moves one value. It reads its start value when it begins, not when it is made.</summary>
 public sealed class ValueTween : Tween
 {
-    private readonly float seconds;
+    private float seconds;
     private readonly Action<float>? apply;
     private readonly Node? mover;
-    private readonly Vector2 moveTo;
+    private Vector2 moveTo;
     private Vector2 moveFrom;
     private Action? begin;
     private bool hasBegun;
@@ -36,6 +36,20 @@ public sealed class ValueTween : Tween
     }
 
     private protected override double CycleLength => seconds;
+
+    /// <summary>
+    /// Starts a move of <see cref="Tweens.MoveLocal"/> again once it has ended or been killed, towards a new point, just as a new
+    /// one would start: from where the node then stands, eased by default, with no callback. Walkers step this way all the time.
+    /// </summary>
+    public ValueTween MoveAgain(Vector2 to, float seconds)
+    {
+        if (mover is null)
+            throw new InvalidOperationException("Only a move of a node's local position can start again.");
+
+        Renew();
+        (moveTo, this.seconds, hasBegun, ease, isYoyo) = (to, seconds, false, default, false);
+        return this;
+    }
 
     /// <summary>Replaces the default, <see cref="Ease.OutQuad"/>.</summary>
     public ValueTween Eased(Ease ease)

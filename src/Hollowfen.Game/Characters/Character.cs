@@ -22,7 +22,7 @@ public partial class Character : Component
     /// <summary>The animation suffix of each facing. Left and right share their pictures.</summary>
     protected static readonly string[] submotion = ["_up", "_down", "_side", "_side"];
 
-    private Tween? step;
+    private ValueTween? step;
     private Action? moveCompleted;
 
     public enum eMove
@@ -181,7 +181,9 @@ public partial class Character : Component
     protected Tween Glide(Vector2 to, float seconds)
     {
         StopMoving();
-        return step = Node.MoveLocal(to, seconds).Linear();
+
+        // A walker steps all the time, so its one step tween starts again rather than another being made.
+        return step = (step?.MoveAgain(to, seconds) ?? Node.MoveLocal(to, seconds)).Linear();
     }
 
     private Vector2 StepTo(int square, Map.eType place)

@@ -95,4 +95,53 @@ public sealed class TweenTests : EmptyStage
 
         Assert.All(Enum.GetValues<Ease>(), ease => Assert.True(Math.Abs(ease.At(0)) + Math.Abs(ease.At(0.9999f) - 1) < 0.01f));
     }
+
+    [Fact]
+    public void AMoveStartedAgainIsAsNewFromWhereTheNodeStandsAndForgetsItsOptionsAndCallbacks()
+    {
+        var node = Make();
+        var move = node.MoveLocal(new Vector2(1, 0), 1).Linear().OnComplete(Note("first"));
+        move.TimeScale = 4;
+        Host.Step(15);
+        Assert.Equal(["first"], Trace);
+        var fade = node.FadeTo(0, 1);
+        fade.Kill();
+        Assert.Throws<InvalidOperationException>(() => fade.MoveAgain(Vector2.Zero, 1));
+
+        // Eased by default again, at the usual pace, from (1, 0).
+        move.MoveAgain(new Vector2(1, 2), 1);
+        Assert.Throws<InvalidOperationException>(() => move.MoveAgain(Vector2.Zero, 1));
+        Host.Step(30);
+        Assert.Equal((1f, 1.5f), (node.LocalX, MathF.Round(node.LocalY, 3)));
+
+        move.Kill();
+        Host.Step(5);
+        move.MoveAgain(Vector2.Zero, 0.5f).Linear().OnComplete(Note("again"));
+        Host.Step(15);
+        Assert.Equal(0.75f, node.LocalY, 1e-3f);
+        Host.Step(15);
+        Assert.Equal((Vector2.Zero, 0), (node.LocalPosition, Host.World.Census.Tweens));
+        Assert.Equal(["first", "again"], Trace);
+    }
+
+    [Fact]
+    public void AMoveThatStartsAgainFromItsOwnEndRunsOnceAFrameAndIsCountedOnce()
+    {
+        var node = Make();
+        var move = node.MoveLocal(new Vector2(1, 0), 0.25f).Linear();
+        void Turn()
+        {
+            Trace.Add($"{node.LocalX:0}");
+            move.MoveAgain(new Vector2(1 - node.LocalX, 0), 0.25f).Linear().OnComplete(Turn);
+        }
+
+        move.OnComplete(Turn);
+        Host.Step(60);
+        Assert.Equal(["1", "0", "1", "0"], Trace);
+        Assert.Equal(1, Host.World.Census.Tweens);
+
+        node.Destroy();
+        Host.Step(2);
+        Assert.Equal(0, Host.World.Census.Tweens);
+    }
 }
