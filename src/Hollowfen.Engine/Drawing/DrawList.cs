@@ -7,9 +7,10 @@ public sealed class DrawList
 {
     private static readonly Rect WholePicture = new(0, 0, 1, 1);
 
-    private readonly List<DrawCommand> commands = [];
-    private readonly List<Quad> quads = [];
-    private readonly List<TextRun> texts = [];
+    // Room for the busiest farm from the start, so that the buffers do not grow, and leave garbage, while it fills.
+    private readonly List<DrawCommand> commands = new(256);
+    private readonly List<Quad> quads = new(2048);
+    private readonly List<TextRun> texts = new(256);
 
     public Color Background { get; private set; }
 

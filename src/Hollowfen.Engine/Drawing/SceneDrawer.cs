@@ -5,8 +5,11 @@ namespace Hollowfen.Engine;
 /// <summary>Gathers the visible renderers, sorts them and has them fill a draw list. It reuses its buffers.</summary>
 internal sealed class SceneDrawer
 {
-    private readonly List<Item> items = [];
-    private readonly List<SortKey> keys = [];
+    // Room for the busiest farm from the start, so that the buffers do not grow, and leave garbage, while it fills.
+    private const int Room = 2048;
+
+    private readonly List<Item> items = new(Room);
+    private readonly List<SortKey> keys = new(Room);
     private int cullingMask;
 
     public void Draw(Node root, Camera? camera, DrawList list)

@@ -72,6 +72,9 @@ public sealed class ParticleSystem : Renderer, IAnimated
     private void Restart()
     {
         particles.Clear();
+
+        // Room at once for what the emitter can keep alive, rather than a list that grows, and leaves garbage, as it fills.
+        particles.EnsureCapacity((int)Math.Min(MaxParticles, Math.Ceiling((Emitter.Rate * Emitter.Lifetime.Max) + Emitter.Burst) + 1));
         (isEmitting, isPaused, Time, owed) = (true, false, 0, Emitter.Burst);
     }
 

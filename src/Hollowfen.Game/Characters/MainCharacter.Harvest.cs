@@ -7,8 +7,9 @@ public partial class MainCharacter
     // Failed harvests in a row since the last notice that the store is full.
     private int interval;
 
-    // The fish that may bite, gathered afresh at every catch into the same list.
+    // The farm as the fish see it and the fish that may bite, gathered afresh at every catch into the same objects.
     private readonly List<Fish.eType> biting = [];
+    private Common.ConditionCompare? fishingFarm;
 
     /// <summary>The jobs, first in, first out. The head is under way.</summary>
     public List<HarvestInfo> harvest_info { get; } = [];
@@ -87,7 +88,11 @@ public partial class MainCharacter
     /// <summary>Any of the fish whose conditions the farm meets.</summary>
     public Fish.eType Fishing()
     {
-        var farm = Common.GetCompareData(manager, false);
+        if (fishingFarm is { } farm)
+            farm.Refill(manager);
+        else
+            farm = fishingFarm = Common.GetCompareData(manager, false);
+
         biting.Clear();
         for (var fish = (Fish.eType)0; fish < Fish.eType.MAX; fish++)
         {

@@ -10,6 +10,30 @@ public static partial class Common
         internal ConditionCompare(Manager hub, bool wildAnimal)
         {
             this.wildAnimal = wildAnimal;
+            Refill(hub);
+        }
+
+        public HashSet<Facility.eType> facilities { get; } = [];
+
+        /// <summary>The trees.</summary>
+        public HashSet<Facility.eItem> items { get; } = [];
+
+        public HashSet<FarmAnimal.eType> animals { get; } = [];
+
+        /// <summary>By facility type. Counted for a wild animal only.</summary>
+        public int[] facility_count { get; } = new int[(int)Facility.eType.MAX];
+
+        /// <summary>By category: the visitors that are here. Counted for a wild animal only.</summary>
+        public int[] wild_animal_category_count { get; } = new int[(int)WildAnimal.eCATEGORY.MAX];
+
+        /// <summary>Takes the farm as it is now, in place of what was taken before, for a caller that asks often.</summary>
+        internal void Refill(Manager hub)
+        {
+            facilities.Clear();
+            items.Clear();
+            animals.Clear();
+            Array.Clear(facility_count);
+            Array.Clear(wild_animal_category_count);
             foreach (Facility plot in hub.map.facility_list)
             {
                 if (plot.State() != Facility.eState.ACTIVE)
@@ -34,19 +58,6 @@ public static partial class Common
                 wild_animal_category_count[(int)visit.category] = here;
             }
         }
-
-        public HashSet<Facility.eType> facilities { get; } = [];
-
-        /// <summary>The trees.</summary>
-        public HashSet<Facility.eItem> items { get; } = [];
-
-        public HashSet<FarmAnimal.eType> animals { get; } = [];
-
-        /// <summary>By facility type. Counted for a wild animal only.</summary>
-        public int[] facility_count { get; } = new int[(int)Facility.eType.MAX];
-
-        /// <summary>By category: the visitors that are here. Counted for a wild animal only.</summary>
-        public int[] wild_animal_category_count { get; } = new int[(int)WildAnimal.eCATEGORY.MAX];
 
         internal void AddPlot(Facility.eType type, Facility.eItem tree, params IEnumerable<FarmAnimal.eType> kept)
         {

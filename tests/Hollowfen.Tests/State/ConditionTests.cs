@@ -48,6 +48,25 @@ public sealed class ConditionTests : SaveFixture
         Assert.Equal(visitors, Those(Wild.MAX, visitor => Common.IsMeetConditions(visitor, farm)));
     }
 
+    [Fact]
+    public void ASnapshotTakenAgainHoldsTheFarmAsItIsAndNothingFromBefore()
+    {
+        Common.ConditionCompare farm = Farm("LEVEL=8 WILD_ANIMAL_TYPE_3_1=9", Building.RIVER_2, Tree.TREE_2, Animal.COW_1);
+        Common.ConditionCompare fresh = Common.GetCompareData(Hub, wild_animal: true);
+        Assert.NotEqual(fresh.animals, farm.animals);
+
+        farm.Refill(Hub);
+
+        Assert.Equal(fresh.facilities.Order(), farm.facilities.Order());
+        Assert.Equal(fresh.items.Order(), farm.items.Order());
+        Assert.Equal(fresh.animals.Order(), farm.animals.Order());
+        Assert.Equal(fresh.facility_count, farm.facility_count);
+        Assert.Equal(fresh.wild_animal_category_count, farm.wild_animal_category_count);
+        Assert.Equal(
+            Those(Fish.eType.MAX, fish => Common.IsMeetConditions(fish, fresh)),
+            Those(Fish.eType.MAX, fish => Common.IsMeetConditions(fish, farm)));
+    }
+
     private static string Those<T>(T end, Func<T, bool> qualifies)
         where T : struct, Enum => string.Join(' ', Enumerable.Range(0, (int)(object)end).Select(kind => (T)(object)kind).Where(qualifies));
 

@@ -13,6 +13,9 @@ public sealed partial class FarmAnimal : Component
     private Character.CharRenderers renderers = null!;
     private Animator animator = null!;
     private TouchEvent touch = null!;
+
+    // A worker retries a harvest that found the store full every few seconds; the callback is made once.
+    private Action? takeTapsAgain;
     private eDirection direction;
     private int base_order;
     private Vector2 reserve_pos;
@@ -119,7 +122,7 @@ public sealed partial class FarmAnimal : Component
     }
 
     /// <summary>The store had no room for the product, so the animal keeps it.</summary>
-    public void FailedHarvest(bool balloon) => Common.RefuseHarvest(Node, balloon, () => SetTouchEnable(true));
+    public void FailedHarvest(bool balloon) => Common.RefuseHarvest(Node, balloon, takeTapsAgain ??= () => SetTouchEnable(true));
 
     /// <summary>An animal that has been sold takes no more taps, whatever ends while it waits for the bus.</summary>
     public void SetTouchEnable(bool enable) => touch.SetEnabled(enable && !facility.animal_info.shoping[my_id]);

@@ -11,6 +11,9 @@ public sealed partial class Facility
     /// <summary>The fish is in the store, and the angler has yet to report the catch.</summary>
     private bool catchTaken;
 
+    // Made once: a worker retries a catch that found the store full every few seconds.
+    private Action? endFishingJob;
+
     private bool IsFishingSpot => prefix is ePrefix.RIVER or ePrefix.ROCKYSPOT;
 
     private bool IsOpenForFishing => state == eState.ACTIVE && IsFishingSpot;
@@ -44,7 +47,7 @@ public sealed partial class Facility
     }
 
     /// <summary>The store had no room for the catch, so the fish stay.</summary>
-    public void FailedFishng(bool balloon) => Common.RefuseHarvest(Node, balloon, EndFishingJob);
+    public void FailedFishng(bool balloon) => Common.RefuseHarvest(Node, balloon, endFishingJob ??= EndFishingJob);
 
     private void TouchRiver(TouchEvent touch)
     {
