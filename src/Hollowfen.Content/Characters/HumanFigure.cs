@@ -6,14 +6,13 @@ internal sealed class HumanFigure : IContentModule
     /// <summary>Where the arms turn, seen from the front or the back. Every other picture has its origin between the feet.</summary>
     public static readonly Vector2 Shoulder = new(0.035f, 0.13f);
 
-    private const string ControllerPath = "Animation/human";
-
     // The layers from the waist up share one order; each animation stacks them by depth, as its facing needs.
     private const int UpperOrder = 3;
 
     public void Register(Library library)
     {
-        library.Controller(ControllerPath, HumanClips.States);
+        foreach (var build in Enum.GetValues<PartsController.eBuild>())
+            library.Controller(PartsController.ControllerPath(build), () => HumanClips.States(build));
         library.Template("Prefab/human", () => [Rig()]);
     }
 
@@ -22,7 +21,7 @@ internal sealed class HumanFigure : IContentModule
     /// the sorting orders from the one it is given to three above.
     /// </summary>
     public static Trait Rig() => All(
-        Animated(ControllerPath),
+        Animated(PartsController.ControllerPath(PartsController.eBuild.STANDARD)),
         With<PartsController>(),
         Child("shadow", Picture("human/shadow")),
         Child("item3", Picture(null, order: 1)),

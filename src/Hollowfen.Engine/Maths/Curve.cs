@@ -39,6 +39,9 @@ public sealed class Curve
     /// <summary>Holds each value until the next key.</summary>
     public static Curve Steps(params (float Time, float Value)[] keys) => new(keys, Blend.Step);
 
+    /// <summary>The same curve through changed values. Between keys it blends as before, so a change of scale or offset is exact.</summary>
+    public Curve Map(Func<float, float> change) => new([.. keys.Select(key => (key.Time, change(key.Value)))], blend);
+
     public float At(float time)
     {
         var next = 0;

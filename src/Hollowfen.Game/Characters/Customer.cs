@@ -13,6 +13,9 @@ public partial class Customer : Character
 
     private static readonly Vector2 TipOffset = new(0.1f, -0.01f);
 
+    /// <summary>By kind and by <see cref="Character.eMOTIONTYPE"/>: how many numbered variants of standing and walking it has.</summary>
+    private static readonly int[,] motion_pattarn = OneVariantEach();
+
     public eType type { get; private set; }
 
     /// <summary>The room that the guest lodges in.</summary>
@@ -146,5 +149,14 @@ public partial class Customer : Character
         }
 
         DoMove(map.GetFieldPos(current_index, place), place);
+    }
+
+    // Every guest stands and walks one way.
+    private static int[,] OneVariantEach()
+    {
+        var table = new int[(int)eType.MAX, 2];
+        for (var kind = 0; kind < table.GetLength(0); kind++)
+            (table[kind, 0], table[kind, 1]) = (1, 1);
+        return table;
     }
 }

@@ -2,6 +2,7 @@ using static Hollowfen.Game.PartsController;
 
 namespace Hollowfen.Game;
 
+// Shared with the pictures' project, like the workers' and the guests' looks.
 public partial class MainCharacter
 {
     /// <summary>The looks of the two farmers on the normal farm, then on the resort.</summary>

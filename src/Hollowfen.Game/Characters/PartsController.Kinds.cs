@@ -97,7 +97,8 @@ public sealed partial class PartsController
     }
 
     /// <summary>A look: everything that tells one figure from another.</summary>
-    public sealed record Style(eCharacter character, eCloth cloth, eHat hat, eHair hair, eFace face, eEye eye);
+    public sealed record Style(
+        eCharacter character, eCloth cloth, eHat hat, eHair hair, eFace face, eEye eye, eBuild build = eBuild.STANDARD);
 
     public sealed partial class Parts
     {

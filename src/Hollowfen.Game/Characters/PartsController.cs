@@ -31,10 +31,17 @@ public sealed partial class PartsController : Component
     {
         animator = Node.Get<Animator>();
         parts = new Parts(Node, style);
+        Fit(style.build);
     }
 
-    /// <summary>Keeps the kind of figure. The new look shows from the next frame change.</summary>
-    public void SetStyle(Style style) => parts.Dress(style);
+    /// <summary>Keeps the kind of figure. The new look shows from the next frame change, and a new build at once.</summary>
+    public void SetStyle(Style style)
+    {
+        parts.Dress(style);
+        var (playing, speed, time) = (animator.State is not null, animator.Speed, animator.NormalizedTime);
+        if (Fit(style.build) && playing)
+            PlayAnimation(animator, parts, speed, time);
+    }
 
     /// <summary>Speed 0 holds the first frame.</summary>
     public void Play(eAnimType type, float speed = 1, float normalized_time = 0)
@@ -73,6 +80,17 @@ public sealed partial class PartsController : Component
         // A figure that was told to play while hidden is still in its previous state, which may have more frames.
         if (frame_no < FrameCount(parts.anim))
             SetParts(frame_no, parts);
+    }
+
+    /// <summary>Each build has an animator of its own, which moves the same pictures to its proportions.</summary>
+    private bool Fit(eBuild build)
+    {
+        var controller = Resources.Controller(ControllerPath(build));
+        if (animator.Controller == controller)
+            return false;
+
+        animator.Controller = controller;
+        return true;
     }
 
     private static void PlayAnimation(Animator animator, Parts parts, float speed, float normalized_time)

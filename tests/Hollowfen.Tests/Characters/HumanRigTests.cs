@@ -220,6 +220,88 @@ public sealed class HumanRigTests : IDisposable
         Assert.Equal((10000, 10003), (Of(Layer.SHADOW).Order, Of(Layer.BODY).Order));
     }
 
+    /// <summary>
+    /// Every build, in every motion and all through it: the feet keep to the ground line as the standard figure's do, the arms
+    /// hang from the shoulders, the head sits on the neck, and a tool keeps its place in the hand, all grown from the feet.
+    /// </summary>
+    [Theory]
+    [InlineData(eBuild.TALL)]
+    [InlineData(eBuild.ROUND)]
+    [InlineData(eBuild.BROAD)]
+    [InlineData(eBuild.SLIGHT)]
+    [InlineData(eBuild.ELDER)]
+    [InlineData(eBuild.CHILD)]
+    public void EveryBuildKeepsItsFeetHandsAndHeadInPlaceThroughEveryMotion(eBuild build)
+    {
+        const float Neck = 56 / 400f;
+        const float Near = 1e-5f;
+        var standard = Resources.Create("Prefab/human").Get<PartsController>();
+        standard.Init(Girl);
+        rig.Init(Girl with { build = build });
+        float size = builds[(int)build].size;
+        Layer[] tools = [Layer.ITEM1, Layer.ITEM2, Layer.ITEM3];
+        for (var type = eAnimType._STAY_1_DOWN; type < eAnimType.MAX; type++)
+        {
+            var onHead = type switch
+            {
+                eAnimType._CUT_2_DOWN or eAnimType._CONST_2_SIDE => [Layer.ITEM1],
+                eAnimType._SUPRISE_1_UP => [Layer.ITEM2, Layer.ITEM3],
+                _ => Array.Empty<Layer>(),
+            };
+            foreach (float time in (float[])[0, 0.13f, 0.3f, 0.5f, 0.62f, 0.87f])
+            {
+                standard.Play(type, 0, time);
+                rig.Play(type, 0, time);
+                // The neck, which a build's head grows about, is where the standard figure's is, grown from the feet.
+                foreach (var layer in (Layer[])[Layer.BODY, Layer.HAT, Layer.HAIR, Layer.FACE, Layer.EYE, .. onHead])
+                {
+                    var (node, was) = (Node(rig, layer), Node(standard, layer));
+                    Assert.Equal(size * (was.LocalY + Neck), node.LocalY + (node.LocalScale.Y * Neck), Near);
+                    Assert.Equal(size * was.LocalX, node.LocalX, Near);
+                }
+
+                foreach (var arm in (Layer[])[Layer.ARM_R, Layer.ARM_L])
+                    Assert.Equal(size * Node(standard, arm).LocalY, Node(rig, arm).LocalY, Near);
+                foreach (var layer in (Layer[])[Layer.LEG_R, Layer.LEG_L, .. tools.Except(onHead)])
+                {
+                    Assert.InRange(Vector2.Distance(size * Node(standard, layer).LocalPosition, Node(rig, layer).LocalPosition), 0, Near);
+                    Assert.InRange(Vector2.Distance(size * Node(standard, layer).LocalScale, Node(rig, layer).LocalScale), 0, Near);
+                }
+            }
+        }
+    }
+
+    [Fact]
+    public void EachBuildHasItsOwnMotionsAndAChangeOfBuildCarriesOnWhereItWas()
+    {
+        Assert.Same(Resources.Controller(ControllerPath(eBuild.STANDARD)), rig.animator.Controller);
+        rig.Play(eAnimType._WALK_1_SIDE, 1, 0.4f);
+
+        rig.SetStyle(Girl with { build = eBuild.ROUND });
+        Assert.Same(Resources.Controller(ControllerPath(eBuild.ROUND)), rig.animator.Controller);
+        Assert.Equal((StateName(eAnimType._WALK_1_SIDE), 0.4f), (rig.animator.State, rig.animator.NormalizedTime));
+        Assert.NotEqual(Resources.Controller(ControllerPath(eBuild.TALL)), Resources.Controller(ControllerPath(eBuild.ROUND)));
+    }
+
+    [Fact]
+    public void EveryLookIsCutForItsOwnBuildAndTheCastHasSeveral()
+    {
+        Style[] cast = [.. MainCharacter.style, .. Worker.style, .. Customer.style];
+        Assert.All(MainCharacter.style, look => Assert.Equal(eBuild.STANDARD, look.build));
+        Assert.True(cast.Select(look => look.build).Distinct().Count() >= 5);
+
+        // A longer leg is the same boot on a longer shin, whatever the clothes.
+        var shins = cast.Select(look =>
+        {
+            string sheet = look.character switch { eCharacter.MAIN => "main", eCharacter.WORKER => "worker", _ => "customer" };
+            var legs = Resources.Sprite($"human/{sheet}_{(int)look.cloth + 1}/leg_side_1")!;
+            return (legs.Bounds.Size.Y * 400) - builds[(int)look.build].legs;
+        });
+        Assert.InRange(shins.Max() - shins.Min(), 0, 1.5f);
+    }
+
+    private static Node Node(PartsController figure, Layer layer) => figure.parts.rens[(int)layer].Node;
+
     private SpriteRenderer Of(Layer layer) => rig.parts.rens[(int)layer];
 
     private string? Shown(Layer layer) => Of(layer).Sprite?.Name;

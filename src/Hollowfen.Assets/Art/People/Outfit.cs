@@ -1,3 +1,5 @@
+using Hollowfen.Game;
+
 namespace Hollowfen.Assets.Art;
 
 internal enum Cut { Shirt, Overalls, Dress, Pinafore, Apron, Waistcoat, Coat, Swimsuit }
@@ -15,6 +17,10 @@ internal enum Neckwear { None, Collar, Kerchief, Tie, Bow, Lei, Scarf }
 /// <param name="Bottom">What covers the hips and legs.</param>
 internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
 {
+    /// <summary>The top of a standard trunk, which every build keeps, and how far below it the hips are.</summary>
+    private const float ShoulderLine = -58;
+    private const float ShoulderToHip = 33;
+
     public Sleeves Sleeves { get; init; }
 
     public Hose Hose { get; init; }
@@ -30,11 +36,29 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
 
     public Ramp Tone { get; init; } = Skin;
 
+    /// <summary>The body that the clothes are cut for. Its size and its head are left to whoever draws the whole figure.</summary>
+    public PartsController.Build Build { get; init; } = PartsController.builds[(int)PartsController.eBuild.STANDARD];
+
+    /// <summary>How high the hips are, where the legs turn.</summary>
+    public float Hip => 25 + Build.legs;
+
+    /// <summary>How far apart the legs stand, seen from the front, from the middle to each hip.</summary>
+    public float HipSpread => 9 * (1 + (0.8f * (Build.width - 1)) + (Build.belly / 50));
+
+    /// <summary>How far the shoulders are from the middle, seen from the front.</summary>
+    public float ShoulderSpread => 14 * Build.width;
+
     private bool HasSkirt => Cut is Cut.Dress or Cut.Pinafore or Cut.Coat;
+
+    /// <summary>How much taller the trunk is than the standard one's, between the shoulders, which stay put, and the hips.</summary>
+    private float Stretch => (ShoulderToHip - Build.legs) / ShoulderToHip;
+
+    /// <summary>Limbs thicken with the build, though less than the trunk.</summary>
+    private float Limb => 1 + (0.5f * (Build.width - 1)) + (Build.belly / 60);
 
     public void Arm(float length = 1)
     {
-        using Group reach = Scale(1, length);
+        using Group reach = Scale(Limb, length);
         Form("M-4,0 C-4,-5 4,-5 4,0 L4.2,14 C7.5,20 5,26 0,26 C-5,26 -7.5,20 -4.2,14Z", Tone, 2, line: 2.7f);
         if (Sleeves == Sleeves.None)
             return;
@@ -54,44 +78,57 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
     {
         Ramp Lit(Ramp ramp) => far ? ramp.Far : ramp;
 
+        // A longer leg is longer above the boot, which stays the same for every build.
+        float shin = Build.legs;
+        using Group thick = Scale(Limb, 1);
         if (Hose == Hose.Trousers)
         {
-            Form("M7,-2 L-7,-2 L-5.5,17 L6,17Z", Lit(Bottom), 2);
-            Form("M6.5,15 L-5.5,15 C-11,18 -12,26 -7,26 L4,26 Q7,26 7,23Z", Lit(Shoes), 2);
+            Form($"M7,-2 L-7,-2 L-5.5,{17 + shin} L6,{17 + shin}Z", Lit(Bottom), 2);
+            At(0, shin).Draw(() => Form("M6.5,15 L-5.5,15 C-11,18 -12,26 -7,26 L4,26 Q7,26 7,23Z", Lit(Shoes), 2));
             return;
         }
 
-        Form("M5.5,-2 L-5.5,-2 L-4.5,21 L5,21Z", Lit(Tone), 2, line: 2.7f);
-        Form("M5.5,19 Q0,20 -5,18 C-11,20 -11,26 -7,26 L4,26 Q7,26 5.5,19Z", Lit(Shoes), 2, line: 2.7f);
+        Form($"M5.5,-2 L-5.5,-2 L-4.5,{21 + shin} L5,{21 + shin}Z", Lit(Tone), 2, line: 2.7f);
+        At(0, shin).Draw(() => Form("M5.5,19 Q0,20 -5,18 C-11,20 -11,26 -7,26 L4,26 Q7,26 5.5,19Z", Lit(Shoes), 2, line: 2.7f));
         if (Hose == Hose.Shorts)
             Form("M7,-2 L-7,-2 L-7.5,11 Q0,13 7,11Z", Lit(Bottom), 2, line: 2.7f);
     }
 
     public void Torso(View view)
     {
+        float belly = Build.belly;
         Shape body = Symmetric(HasSkirt
-            ? "M0,-58 C8,-58 13,-56 15,-48 C17,-38 23,-28 23,-20 C14,-14 6,-15 0,-15"
-            : "M0,-58 C8,-58 14,-56 16,-48 C18,-40 19,-30 17,-22 C12,-18 6,-19 0,-19");
-        Form(body.Scaled(view == View.Side ? 0.85f : 1, 1), Cut == Cut.Swimsuit ? Tone : Top, 3.5f, inside: () =>
+            ? $"M0,-58 C8,-58 13,-56 15,-48 C{17 + (0.8f * belly)},-38 {23 + (0.6f * belly)},-28 {23 + (0.3f * belly)},-20 "
+                + "C14,-14 6,-15 0,-15"
+            : $"M0,-58 C8,-58 14,-56 16,-48 C{18 + (0.6f * belly)},-40 {19 + belly},-30 {17 + (0.7f * belly)},-22 "
+                + $"C{12 + (0.4f * belly)},-18 6,-19 0,-19");
+
+        // The outline is reshaped rather than scaled, so that it keeps the weight of every other line.
+        Shape fitted = body.Moved(0, -ShoulderLine).Scaled(Build.width, Stretch).Moved(0, ShoulderLine);
+        Form(fitted.Scaled(view == View.Side ? 0.85f : 1, 1), Cut == Cut.Swimsuit ? Tone : Top, 3.5f, inside: () =>
         {
+            using Group cut = Fit();
             DrawPrint();
             DrawCut(view);
         });
-        DrawNeckwear(view);
+        Fit().Draw(() => DrawNeckwear(view));
     }
+
+    /// <summary>Puts what is drawn on the standard trunk onto this build's.</summary>
+    private Group Fit() => At(0, ShoulderLine).Scale(Build.width, Stretch).At(0, -ShoulderLine);
 
     private void DrawPrint()
     {
         switch (Print)
         {
             case Print.Stripes:
-                Line("M-24,-48 Q0,-45 24,-48 M-24,-40 Q0,-37 24,-40 M-24,-32 Q0,-29 24,-32 M-24,-24 Q0,-21 24,-24", 3.2f, Cream);
+                Line("M-30,-48 Q0,-45 30,-48 M-30,-40 Q0,-37 30,-40 M-30,-32 Q0,-29 30,-32 M-30,-24 Q0,-21 30,-24", 3.2f, Cream);
                 break;
             case Print.Spots:
                 Dots(Cream, 1.9f, -9, -39, 3, -42, 11, -34, -2, -31, -14, -28, 7, -25, 16, -26);
                 break;
             case Print.Check:
-                Line("M-10,-60 V-14 M0,-60 V-14 M10,-60 V-14 M-24,-47 H24 M-24,-37 H24 M-24,-27 H24", 3, Cream.Alpha(0.45f));
+                Line("M-10,-60 V-14 M0,-60 V-14 M10,-60 V-14 M-30,-47 H30 M-30,-37 H30 M-30,-27 H30", 3, Cream.Alpha(0.45f));
                 break;
             case Print.Flowers:
                 foreach (var (x, y) in ((int, int)[])[(-10, -44), (8, -45), (-1, -35), (14, -32), (-14, -29), (5, -24)])
@@ -105,7 +142,7 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
         // From the side, the front of a garment is its left edge.
         float front = view == View.Side ? -12 : 0;
         if (Cut is Cut.Shirt or Cut.Apron or Cut.Waistcoat)
-            Panel("M-24,-29 Q0,-25 24,-29 V-10 H-24Z", Bottom);
+            Panel("M-30,-29 Q0,-25 30,-29 V-10 H-30Z", Bottom);
 
         switch (Cut)
         {
@@ -113,7 +150,7 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
                 DrawBib(view);
                 break;
             case Cut.Dress:
-                Line("M-24,-22 Q0,-13 24,-22", 3.4f, Trim);
+                Line("M-30,-22 Q0,-13 30,-22", 3.4f, Trim);
                 break;
             case Cut.Apron when view == View.Up:
                 Rope("M-20,-34 H20", Trim, 2.4f, 1.4f);
@@ -124,13 +161,13 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
                 Line($"M{front - 5},-32 h10 q0,7 -5,7 q-5,0 -5,-7", 1.5f, Trim.Shade);
                 break;
             case Cut.Waistcoat:
-                Shape vest = "M-24,-60 H24 V-27 Q0,-23 -24,-27Z";
+                Shape vest = "M-30,-60 H30 V-27 Q0,-23 -30,-27Z";
                 Panel(view == View.Up ? vest : vest.Minus($"M{front - 10},-61 L{front},-39 L{front + 10},-61Z"), Trim);
                 if (view != View.Up)
                     Dots(Gold, 1.8f, front, -35, front, -29);
                 break;
             case Cut.Coat:
-                Rope("M-24,-20 Q0,-12 24,-20", Trim, 6, 1.2f);
+                Rope("M-30,-20 Q0,-12 30,-20", Trim, 6, 1.2f);
                 if (view != View.Up)
                     Line($"M{front},-56 V-16", 4.5f, Trim);
                 Line("M-22,-33 Q0,-30 22,-33", 4.4f, Soot.Shade);
@@ -138,8 +175,8 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
                     Flat(Box(front - 3.5f, -35, 7, 6.5f, 1.5f), Gold, 1.4f);
                 break;
             case Cut.Swimsuit:
-                Panel("M-24,-46 Q-10,-50 0,-46 Q10,-50 24,-46 V-10 H-24Z", Top);
-                Line("M-24,-38 Q0,-35 24,-38 M-24,-29 Q0,-26 24,-29", 3, Trim);
+                Panel("M-30,-46 Q-10,-50 0,-46 Q10,-50 30,-46 V-10 H-30Z", Top);
+                Line("M-30,-38 Q0,-35 30,-38 M-30,-29 Q0,-26 30,-29", 3, Trim);
                 break;
         }
     }
@@ -148,7 +185,7 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
     {
         Fill(shape, ramp);
         using (Clip(shape))
-            Fill("M12,-58 Q16,-36 13,-26 Q8,-20 -24,-20 V-8 H26 V-58Z", ramp.Shade);
+            Fill("M12,-58 Q16,-36 13,-26 Q8,-20 -30,-20 V-8 H32 V-58Z", ramp.Shade);
         Line(shape, 1.8f);
     }
 
@@ -156,11 +193,11 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
     {
         if (view == View.Side)
         {
-            Panel("M-24,-47 L-8,-47 Q-6,-36 24,-36 V-10 H-24Z", Bottom);
+            Panel("M-30,-47 L-8,-47 Q-6,-36 30,-36 V-10 H-30Z", Bottom);
             return;
         }
 
-        Panel("M-26,-35 Q-11,-35 -10,-46 H10 Q11,-35 26,-35 V-10 H-26Z", Bottom);
+        Panel("M-32,-35 Q-11,-35 -10,-46 H10 Q11,-35 32,-35 V-10 H-32Z", Bottom);
         Rope(view == View.Up ? "M-8,-57 L6,-45 M8,-57 L-6,-45" : "M-9,-58 L-7,-45 M9,-58 L7,-45", Bottom, 3, 1.4f);
         Line(view == View.Up ? "M-12,-31 v5 h7 v-5 M12,-31 v5 h-7 v-5" : "M-5,-36 H5 Q5,-29 0,-29 Q-5,-29 -5,-36", 1.5f, Bottom.Light);
         if (view == View.Down)

@@ -22,7 +22,7 @@ internal sealed class Portraits : PictureSet
 
     private static void Bust(Person person)
     {
-        Shape shoulders = Symmetric("M0,-58 C12,-58 22,-52 23,-40 Q12,-34 0,-34");
+        Shape shoulders = Symmetric("M0,-58 C12,-58 22,-52 23,-40 Q12,-34 0,-34").Scaled(person.Outfit.Build.width, 1);
         using Group centred = At(0, 78);
         using (Clip(shoulders))
             Person.Trunk(person.Outfit, View.Down, Person.ArmsAtRest);

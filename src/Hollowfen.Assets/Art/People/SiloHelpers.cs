@@ -1,9 +1,11 @@
+using Hollowfen.Game;
+
 namespace Hollowfen.Assets.Art;
 
-/// <summary>The boy and the girl who fetch feed from the silo: the farmers at three quarters of their size, facing right.</summary>
+/// <summary>The boy and the girl who fetch feed from the silo: children in the farmers' clothes, facing right.</summary>
 internal sealed class SiloHelpers : PictureSet
 {
-    private const float Size = 0.75f;
+    private static readonly PartsController.Build Child = PartsController.builds[(int)PartsController.eBuild.CHILD];
 
     private static readonly float[] Steps = [1, 0, -1, 0];
 
@@ -11,10 +13,11 @@ internal sealed class SiloHelpers : PictureSet
     {
         foreach (int farm in (int[])[0, 1])
         {
-            Add($"silo_helper/farm_{farm}/grass", () => Scale(-Size, Size).Draw(() => Armful(farm == 0 ? Leaf : Teal)));
+            Add($"silo_helper/farm_{farm}/grass", () => Scale(-Child.size, Child.size).Draw(() => Armful(farm == 0 ? Leaf : Teal)));
             foreach (var (i, name) in ((string[])["silo_boy", "silo_girl"]).Index())
             {
-                var person = new Person(Wardrobe.Farmers[i + (2 * farm)], Wardrobe.Hair[i], Complexion.Fair, Hats.StrawHat);
+                var clothes = Wardrobe.Farmers[i + (2 * farm)] with { Build = Child };
+                var person = new Person(clothes, Wardrobe.Hair[i], Complexion.Fair, Hats.StrawHat);
                 string folder = $"silo_helper/farm_{farm}/{name}";
                 AddFrames($"{folder}_walk_1", Steps.Length, frame => Pose(() => person.Draw(View.Side, Steps[frame])));
                 AddFrames($"{folder}_walk_2", Steps.Length, frame => Pose(() => person.Draw(View.Side, Steps[frame], 70, Gaze.Happy)));
@@ -26,7 +29,7 @@ internal sealed class SiloHelpers : PictureSet
     private static void Pose(Action figure)
     {
         Shadow(21);
-        Scale(-Size, Size).Draw(figure);
+        Mirror().Draw(figure);
     }
 
     private static void Armful(Ramp ramp)

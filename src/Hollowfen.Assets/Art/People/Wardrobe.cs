@@ -1,3 +1,4 @@
+using Hollowfen.Game;
 using static Hollowfen.Assets.Art.Cut;
 
 namespace Hollowfen.Assets.Art;
@@ -11,16 +12,16 @@ internal static class Wardrobe
     private static readonly Ramp Brown = Complexion.Brown.Tone;
 
     /// <summary>The boy and the girl on the farm, then at the resort.</summary>
-    public static readonly Outfit[] Farmers =
+    public static readonly Outfit[] Farmers = Fitted(MainCharacter.style,
     [
         new(Overalls, Red, Denim),
         new(Pinafore, Cream, Red) { Hose = Hose.Bare, Shoes = Bark },
         Summery(Shirt, Red, Denim) with { Print = Print.Flowers },
         Summery(Dress, Gold, Gold) with { Print = Print.Flowers, Sleeves = Sleeves.None, Shoes = Red },
-    ];
+    ]);
 
     /// <summary>Eight hands for the farm, eight for the resort, then the nine specialists.</summary>
-    public static readonly Outfit[] Workers =
+    public static readonly Outfit[] Workers = Fitted(Worker.style,
     [
         new(Overalls, Cream, Pine) { Neckwear = Neckwear.Kerchief, Trim = Red },
         new(Apron, Rose, Bark) { Shoes = Red },
@@ -47,10 +48,10 @@ internal static class Wardrobe
         new(Shirt, Navy, Navy) { Print = Print.Stripes, Shoes = Gold, Tone = Brown },
         new(Coat, Red, Cream) { Trim = Gold, Shoes = Soot },
         Summery(Pinafore, Rose, Leaf) with { Neckwear = Neckwear.Lei, Sleeves = Sleeves.None },
-    ];
+    ]);
 
     /// <summary>Ten for the farm's hotel, the last two for Christmas and Halloween, then eight for the resort's.</summary>
-    public static readonly Outfit[] Guests =
+    public static readonly Outfit[] Guests = Fitted(Customer.style,
     [
         new(Shirt, Teal, Bark) { Print = Print.Stripes },
         new(Dress, Red, Red) { Hose = Hose.Bare, Neckwear = Neckwear.Collar },
@@ -70,7 +71,7 @@ internal static class Wardrobe
         Summery(Shirt, Rose, Cream) with { Print = Print.Flowers, Neckwear = Neckwear.Lei },
         new(Coat, Cream, Cream) { Trim = Navy, Shoes = Navy },
         Summery(Swimsuit, Ginger, Ginger) with { Sleeves = Sleeves.None, Neckwear = Neckwear.Lei, Tone = Complexion.Tanned.Tone },
-    ];
+    ]);
 
     public static readonly Hairdo[] Hair =
     [
@@ -126,6 +127,15 @@ internal static class Wardrobe
         new(Raven, Fringe.Tousled, Locks.Bob),
         new(Teal, Fringe.Parted, Locks.Long),
     ];
+
+    /// <summary>Cuts each outfit for the build of the people who wear it. Two builds cannot share one set of pictures.</summary>
+    private static Outfit[] Fitted(PartsController.Style[] looks, Outfit[] outfits) => [.. outfits.Select((outfit, cloth) =>
+    {
+        var worn = looks.Where(look => (int)look.cloth == cloth).Select(look => look.build).Distinct().ToArray();
+        if (worn.Length > 1)
+            throw new InvalidOperationException($"outfit {cloth + 1} is worn by the builds {string.Join(" and ", worn)}");
+        return outfit with { Build = PartsController.builds[(int)worn.FirstOrDefault()] };
+    })];
 
     private static Outfit Summery(Cut cut, Ramp top, Ramp bottom) => new(cut, top, bottom)
     {
