@@ -36,7 +36,7 @@ internal sealed class StoreTables : PictureSet
         Fill(Circle(0, -70, 5), Stone);
         Line(Circle(0, -70, 5), 2.4f);
         Form(SoftBox(-118, -44, 236, 88, 16), Cream, 4, "M-104,-30 H-60");
-        Shape word = Lettering("SOLD OUT", 0, 0, 34);
+        Shape word = Lettering("SOLD OUT", -2, -3, 27);
         Fill(word, Red);
         Line(word, 1.6f, Red.Shade);
     }
