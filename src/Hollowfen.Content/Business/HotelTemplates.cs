@@ -72,7 +72,7 @@ internal sealed class HotelTemplates : IContentModule
         Repeat(Data.HotelData.LEVEL_MAX, room => Child($"room_{room + 1}", At(RoomX[room], RoomY, -2), Picture("hotel/room", RoomOrder),
             Child("inner", Picture("hotel/room_inner", RoomOrder + 1)),
             Child("decoration", Picture(null, RoomOrder + 2)),
-            Child("text", At(0, 0.258f), Widgets.Figure(0.045f, Widgets.Ink, RoomOrder + 3)))),
+            Child("text", At(0, 0.29f), Widgets.Figure(0.045f, Widgets.Ink, RoomOrder + 3)))),
     ];
 
     private static Trait[] RoomScene() =>

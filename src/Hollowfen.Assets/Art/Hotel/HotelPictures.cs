@@ -35,7 +35,8 @@ internal sealed class HotelPictures : PictureSet
             Rope($"M{-Half + 12},{Top + 40} L{Half - 12},{Top + 84}", Wood.Light, 7, 2);
             Rope($"M{-Half + 12},{Top + 96} L{Half - 12},{Top + 60}", Wood.Light, 7, 2);
         }, line: 2.4f);
-        Form(SoftBox(-24, Top - 18, 48, 22, 7), Gold, 3, line: 2.4f);
+        // The plaque shows as far down as the room starts, and must hold the room number above that.
+        Form(SoftBox(-26, Top - 24, 52, 28, 8), Gold, 3, line: 2.4f);
     }
 
     private static void Inner()
