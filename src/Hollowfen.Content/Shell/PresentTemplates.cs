@@ -15,7 +15,7 @@ internal sealed class PresentTemplates : IContentModule
             Clips(Clip.Once("present_tap", 0.25f, Zoom("sprite", Smooth(1, 0.8f, 1.15f, 1)))),
             Child("shadow", At(0, -0.05f), Scale(0.5f), Picture("ui/shadow", 1)),
             Child("sprite", Scale(1.2f), Picture("ui/present", 2),
-                Child("video", At(0.1f, 0.09f), Scale(0.45f), Picture("ui/video", 3))),
+                Child("video", At(-0.1f, 0.09f), Scale(0.45f), Picture("ui/video", 3))),
         ]);
         library.Template("Prefab/egg_coin", () => Egg("coin"));
         library.Template("Prefab/egg_exp", () => Egg("exp"));
