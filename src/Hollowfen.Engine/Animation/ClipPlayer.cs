@@ -18,6 +18,8 @@ public sealed class ClipPlayer : Component, IAnimated
 
     public IEnumerable<Clip> Clips => states.Select(state => state.Clip);
 
+    internal List<ClipState> States => states;
+
     /// <summary>The state of a clip that must be there.</summary>
     public ClipState this[string name]
     {

@@ -21,6 +21,13 @@ public sealed class SpriteRenderer : Renderer
         set => size = value;
     }
 
+    /// <summary>The size that was set, if any.</summary>
+    internal Vector2? SetSize
+    {
+        get => size;
+        set => size = value;
+    }
+
     protected internal override bool HasContent => Sprite is not null;
 
     protected internal override void Draw(DrawList list, in Matrix3x2 transform, Color color)

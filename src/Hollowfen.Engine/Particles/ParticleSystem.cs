@@ -69,6 +69,13 @@ public sealed class ParticleSystem : Renderer, IAnimated
         }
     }
 
+    /// <summary>Back to how it was made: playing from the start, or still and empty.</summary>
+    internal void Reset(bool play)
+    {
+        Restart();
+        isEmitting = play;
+    }
+
     private void Restart()
     {
         particles.Clear();

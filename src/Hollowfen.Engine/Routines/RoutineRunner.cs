@@ -17,6 +17,16 @@ internal sealed class RoutineRunner
         return routine;
     }
 
+    /// <summary>Stops the routines of the components under <paramref name="root"/>.</summary>
+    public void StopWithin(Node root)
+    {
+        foreach (var routine in routines)
+        {
+            if (routine.Owner.Node.IsWithin(root))
+                routine.Stop();
+        }
+    }
+
     public void Run() => Walk(static routine => routine.Tick());
 
     public void RunEndOfFrame() => Walk(static routine => routine.EndFrame());

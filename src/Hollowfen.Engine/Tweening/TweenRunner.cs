@@ -22,6 +22,16 @@ internal sealed class TweenRunner
         }
     }
 
+    /// <summary>Kills the tweens that a node under <paramref name="root"/>, or a component of one, owns.</summary>
+    public void KillWithin(Node root)
+    {
+        foreach (var tween in tweens)
+        {
+            if (!tween.IsNested && tween.OwnerNode?.IsWithin(root) == true)
+                tween.Kill();
+        }
+    }
+
     public void Run()
     {
         for (int i = 0, count = tweens.Count; i < count; i++)

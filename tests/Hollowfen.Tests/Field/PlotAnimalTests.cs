@@ -32,6 +32,39 @@ public sealed class PlotAnimalTests : PlotFixture
     }
 
     [Fact]
+    public void The_feed_and_the_full_stores_balloon_come_back_whole_at_the_next_animal()
+    {
+        Start(Building.GRAZE_1, Kind.SHEEP_1, Kind.SHEEP_1);
+        Farm.Host.Preferences.SetInt("FACILITY_GIVE_GRASS00", 0);
+        Farm.Host.Preferences.SetInt("FACILITY_GIVE_GRASS10", 0);
+        Farm.Restart();
+        static Node Shown(Node under, string name) => under.Children.Single(child => child.Name == name && child.ActiveInHierarchy);
+
+        AnimalIn(0).FailedHarvest(balloon: true);
+        Plot.GiveGrass(0, grass: true, immediate: false);
+        var (balloon, feed) = (Shown(AnimalIn(0).Node, "store_max_balloon(Clone)"), Shown(Plot.Node, "eat_grass(Clone)"));
+        Farm.Wait(0.5);
+        (balloon.Opacity, feed.Child("sheaf").Opacity) = (0.2f, 0.3f);
+        Farm.Wait(2);
+        Assert.Equal((1, 0), (Saved.facility_data[0].give_grass[0], Saved.facility_data[0].give_grass[1]));
+
+        AnimalIn(1).FailedHarvest(balloon: true);
+        Plot.GiveGrass(1, grass: true, immediate: false);
+        Assert.Same(balloon, Shown(AnimalIn(1).Node, "store_max_balloon(Clone)"));
+        Assert.Same(feed, Shown(Plot.Node, "eat_grass(Clone)"));
+        Assert.Equal((new Vector2(0, 0.16f), 1f), (balloon.LocalPosition, balloon.Opacity));
+        Assert.Equal((AnimalIn(1).HomePosition, 0f, 0.42f), (feed.LocalPosition, feed.Child("sheaf").Opacity, feed.Child("sheaf").LocalY));
+
+        // Each plays from its start again, and calls back only for the second animal.
+        Farm.Wait(0.5);
+        Assert.Equal((1f, 1000), (balloon.Child("sprite").LocalScale.X, balloon.Get<SpriteRenderer>("sprite").Order));
+        Assert.Equal(1f, feed.Child("sheaf").Opacity);
+        Farm.Wait(2);
+        Assert.Equal((1, 1), (Saved.facility_data[0].give_grass[0], Saved.facility_data[0].give_grass[1]));
+        Assert.False(balloon.ActiveInHierarchy || feed.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void An_order_is_set_aside_at_once_and_paid_on_arrival_unless_the_game_ends_first()
     {
         Start(Building.GRAZE_1);

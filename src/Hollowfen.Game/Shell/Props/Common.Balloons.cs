@@ -5,12 +5,29 @@ public static partial class Common
 {
     private const int StoreMaxBalloonOrder = 1000;
 
+    // The feed and the balloon that a full store brings come and go all the time, so their copies are used again.
+    private static readonly NodePool[] Feeds = [new("Prefab/farm_0/eat_grass"), new("Prefab/farm_1/eat_grass")];
+    private static readonly NodePool StoreMaxBalloons = new("Prefab/store_max_balloon");
+
     /// <summary>Drops feed at a local position; <paramref name="call"/> runs when it has been eaten.</summary>
     public static void OccurGrass(Node t_parent, Vector2 pos, Action call)
     {
-        Node feed = Resources.Create($"Prefab/farm_{(int)Data.farm_type}/eat_grass", t_parent);
+        NodePool feeds = Feeds[(int)Data.farm_type];
+        Node feed = feeds.Take(t_parent);
         feed.Place(pos, 0);
-        feed.Get<AnimEvent>().SetFinishCallback(call);
+        AnimEvent relay = feed.Get<AnimEvent>();
+        relay.auto_destroy = false;
+        relay.SetFinishCallback(() =>
+        {
+            try
+            {
+                call();
+            }
+            finally
+            {
+                feeds.Give(feed);
+            }
+        });
     }
 
     /// <returns>The balloon, which stays until the caller destroys it.</returns>
@@ -30,7 +47,7 @@ public static partial class Common
 
     public static void OccurStoreMaxBalloon(Node t_parent, int order_in_layer, Action? finish_call)
     {
-        Node balloon = Resources.Create("Prefab/store_max_balloon", t_parent);
+        Node balloon = StoreMaxBalloons.Take(t_parent);
         balloon.Get<SpriteRenderer>("sprite").Order = order_in_layer;
         balloon.Get<AnimEvent>().SetFinishCallback(() => BalloonFinish(balloon, finish_call));
     }
@@ -46,7 +63,13 @@ public static partial class Common
 
     private static void BalloonFinish(Node obj, Action? finish_call)
     {
-        finish_call?.Invoke();
-        obj.Destroy();
+        try
+        {
+            finish_call?.Invoke();
+        }
+        finally
+        {
+            StoreMaxBalloons.Give(obj);
+        }
     }
 }
