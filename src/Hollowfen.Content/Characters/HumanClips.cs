@@ -66,8 +66,12 @@ internal sealed class HumanClips(Build build)
         State(_GET_1_UP, 0.6f, FromBehind, [.. Lift(-5, -6, 3, 2, -5), Eyes(null)]),
         State(_GET_2_SIDE, 0.6f, HandsInFront,
             [.. Lift(0, 2, 0, 2, 0), .. Sideways(), Spin("arm_r", Smooth(-70, -105, -70, -105, -70)), Eyes("side_shut")]),
+        // Seated, the hips come down to the ground, from as high as the build's legs are long.
         State(_FISHING_1_SIDE, 1, HandsInFront,
-            [.. Lift(-13), .. Sideways(lean: [-4, 4, 4, -4]), Y("item2", -13 * Pixel), Frames("eye", EyeFrames("side", "side_shut"))]),
+        [
+            .. Lift(-13 - build.legs), .. Sideways(lean: [-4, 4, 4, -4]), Y("item2", (-13 - build.legs) * Pixel),
+            Frames("eye", EyeFrames("side", "side_shut")),
+        ]),
 
         // The hammer's sound comes every half second, and each pass starts on the blow.
         State(_CONST_1_SIDE, 0.5f, HandsInFront,

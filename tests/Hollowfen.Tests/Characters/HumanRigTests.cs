@@ -248,6 +248,8 @@ public sealed class HumanRigTests : IDisposable
                 eAnimType._SUPRISE_1_UP => [Layer.ITEM2, Layer.ITEM3],
                 _ => Array.Empty<Layer>(),
             };
+            // Seated, the trunk comes down to the ground by as much as the legs are longer, and the rod in the hand with it.
+            float seat = type == eAnimType._FISHING_1_SIDE ? builds[(int)build].legs / 400 : 0;
             foreach (float time in (float[])[0, 0.13f, 0.3f, 0.5f, 0.62f, 0.87f])
             {
                 standard.Play(type, 0, time);
@@ -256,15 +258,16 @@ public sealed class HumanRigTests : IDisposable
                 foreach (var layer in (Layer[])[Layer.BODY, Layer.HAT, Layer.HAIR, Layer.FACE, Layer.EYE, .. onHead])
                 {
                     var (node, was) = (Node(rig, layer), Node(standard, layer));
-                    Assert.Equal(size * (was.LocalY + Neck), node.LocalY + (node.LocalScale.Y * Neck), Near);
+                    Assert.Equal(size * (was.LocalY - seat + Neck), node.LocalY + (node.LocalScale.Y * Neck), Near);
                     Assert.Equal(size * was.LocalX, node.LocalX, Near);
                 }
 
                 foreach (var arm in (Layer[])[Layer.ARM_R, Layer.ARM_L])
-                    Assert.Equal(size * Node(standard, arm).LocalY, Node(rig, arm).LocalY, Near);
+                    Assert.Equal(size * (Node(standard, arm).LocalY - seat), Node(rig, arm).LocalY, Near);
                 foreach (var layer in (Layer[])[Layer.LEG_R, Layer.LEG_L, .. tools.Except(onHead)])
                 {
-                    Assert.InRange(Vector2.Distance(size * Node(standard, layer).LocalPosition, Node(rig, layer).LocalPosition), 0, Near);
+                    var held = Node(standard, layer).LocalPosition - new Vector2(0, layer == Layer.ITEM2 ? seat : 0);
+                    Assert.InRange(Vector2.Distance(size * held, Node(rig, layer).LocalPosition), 0, Near);
                     Assert.InRange(Vector2.Distance(size * Node(standard, layer).LocalScale, Node(rig, layer).LocalScale), 0, Near);
                 }
             }

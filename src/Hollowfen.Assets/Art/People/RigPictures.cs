@@ -109,10 +109,9 @@ internal sealed class RigPictures : PictureSet
         Pair("side_4", -34);
         Add($"{folder}/leg_side_5", () =>
         {
-            // Sitting, the hips come down as far as the legs are long.
-            float hip = outfit.Build.legs;
-            At(-4, -13 - hip).Turn(88).Draw(() => outfit.Leg(far: true));
-            At(-2, -10 - hip).Turn(76).Draw(() => outfit.Leg());
+            // Seated, every build's hips are as high off the ground; longer legs reach further forward.
+            At(-4, -13).Turn(88).Draw(() => outfit.Leg(far: true));
+            At(-2, -10).Turn(76).Draw(() => outfit.Leg());
         });
     }
 }
