@@ -114,7 +114,8 @@ internal sealed class WorkerTemplates : IContentModule
         Child("human", At(-0.02f, -0.2f), Scale(0.8f), HumanFigure.Rig(), Setup(Lift(Order + 5))),
         Repeat(Data.WorkerData.WORKER_LEVEL_MAX, star => Child($"star{star + 1}", At(0.16f, 0.18f - (star * 0.075f)), Scale(0.65f),
             Picture("ui/star_empty", Order + 9))),
-        Child("lock", At(0.02f, -0.05f), Scale(0.8f), Picture("ui/lock", Order + 10)),
+        // Below the stars, beside the figure, as on the hands' slots: a locked worker is still seen.
+        Child("lock", At(0.15f, -0.15f), Scale(0.8f), Picture("ui/lock", Order + 10)),
         Child("area", Scale(SpecialWidth / 0.16f, SpecialHeight / 0.16f), Picture("ui/dim", Order + 40, Ink.WithAlpha(0.55f)), Hidden()));
 
     private static Action<Node> Lift(int order) => node => Utils.SetOrderInLayer(node, order);

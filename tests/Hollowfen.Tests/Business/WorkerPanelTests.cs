@@ -194,6 +194,23 @@ public sealed class WorkerPanelTests : PlotFixture
         }
     }
 
+    [Fact]
+    public void EverySlotNotYetHiredShowsItsLockBesideTheWorkersFace()
+    {
+        Start();
+        OpenPanel();
+        for (int slot = 1; slot <= Data.WorkerData.WORKER_MAX + Data.WorkerData.SPECIAL_MAX; slot++)
+        {
+            Node card = Panel.Child($"worker{slot}");
+            var lockSign = card.Get<SpriteRenderer>("lock");
+            Assert.True(lockSign.Enabled && lockSign.Node.ActiveInHierarchy, $"worker{slot} shows no lock");
+            Rect overlap = WorldRect(lockSign).Intersect(WorldRect(card.Get<SpriteRenderer>("human/face")));
+            Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"worker{slot}'s lock covers the face by {overlap}");
+        }
+    }
+
+    private static Rect WorldRect(SpriteRenderer picture) => picture.Sprite!.Bounds.Transform(picture.Node.WorldMatrix);
+
     private void OpenPanel()
     {
         Tap(Manager.office.home.Node);
