@@ -30,13 +30,24 @@ internal sealed class Chick : WildLife
             return;
         }
 
-        Form("M-10,-14 C-16,-12 -16,-6 -12,-5 C-10,-8 -9,-11 -8,-13Z", Down, 1.5f, line: 2);
-        Form(((Shape)"M-10,-14 C-16,-12 -16,-6 -12,-5 C-10,-8 -9,-11 -8,-13Z").Mirrored(0).Turned(flap, 9, -13), Down, 1.5f, line: 2);
-        Form("M-2,-23 C-3,-28 1,-28 1,-24 C2,-28 6,-26 3,-22Z", Down, 1, line: 1.6f);
         if (pose.Facing == Facing.Up)
+        {
+            Form("M-10,-14 C-16,-12 -16,-6 -12,-5 C-10,-8 -9,-11 -8,-13Z", Down, 1.5f, line: 2);
+            Form(((Shape)"M-10,-14 C-16,-12 -16,-6 -12,-5 C-10,-8 -9,-11 -8,-13Z").Mirrored(0).Turned(flap, 9, -13), Down, 1.5f, line: 2);
+            Form("M-2,-23 C-3,-28 1,-28 1,-24 C2,-28 6,-26 3,-22Z", Down, 1, line: 1.6f);
             return;
-        Eyes(0, -15, gap: 9, size: 0.75f, gaze: pose.Gaze);
-        Blush(0, -11, gap: 14, size: 0.55f);
-        Flat(pecks ? "M-2.5,-12 L2.5,-12 L0,-7Z" : "M-2.5,-12 L2.5,-12 L0,-9Z", Ginger, 1.5f);
+        }
+
+        // Face on, the beak is what makes it a bird and not a ball with a face: a broad orange wedge, thinly outlined so that its
+        // colour and not its ink is what shows at playing size, and parted when it pecks or cheeps.
+        Form("M-9,-13 C-15,-11 -15,-5 -11,-4 C-9,-7 -8,-10 -7,-12Z", Down, 1.5f, line: 2);
+        Form(((Shape)"M-9,-13 C-15,-11 -15,-5 -11,-4 C-9,-7 -8,-10 -7,-12Z").Mirrored(0).Turned(flap, 8, -12), Down, 1.5f, line: 2);
+        Form("M-2,-23 C-3,-28 1,-28 1,-24 C2,-28 6,-26 3,-22Z", Down, 1, line: 1.6f);
+        Eyes(0, -16, gap: 11, size: 0.75f, gaze: pose.Gaze);
+        Blush(0, -11.5f, gap: 16, size: 0.55f);
+        if (pecks)
+            Flat("M-4.5,-13 Q0,-15.5 4.5,-13 L0,-11Z M-3.5,-11 L3.5,-11 L0,-7.5Z", Ginger, 1.1f);
+        else
+            Flat("M-4.5,-13 Q0,-15.5 4.5,-13 L0,-8.5Z", Ginger, 1.1f);
     }
 }
