@@ -69,10 +69,11 @@ public sealed class NodePool(string templatePath)
         {
             foreach (var state in nodes)
             {
-                foreach (var child in state.Node.Children)
+                var children = state.Node.Children;
+                for (var i = 0; i < children.Count; i++)
                 {
-                    if (!IsOwn(child))
-                        child.Destroy();
+                    if (!IsOwn(children[i]))
+                        children[i].Destroy();
                 }
             }
         }

@@ -31,11 +31,7 @@ public sealed class ParticleSystem : Renderer, IAnimated
     protected internal override bool HasContent => particles.Count > 0;
 
     /// <summary>Starts from the beginning, and so do the systems under it.</summary>
-    public void Play()
-    {
-        foreach (var system in Node.GetAll<ParticleSystem>())
-            system.Restart();
-    }
+    public void Play() => RestartAll(Node);
 
     /// <summary>Emits no more; the live particles play out.</summary>
     public void Stop() => isEmitting = false;
@@ -74,6 +70,15 @@ public sealed class ParticleSystem : Renderer, IAnimated
     {
         Restart();
         isEmitting = play;
+    }
+
+    // A walk of its own rather than GetAll, whose iterators would be garbage at every burst of a reward.
+    private static void RestartAll(Node node)
+    {
+        for (var i = 0; i < node.Components.Count; i++)
+            (node.Components[i] as ParticleSystem)?.Restart();
+        for (var i = 0; i < node.Children.Count; i++)
+            RestartAll(node.Children[i]);
     }
 
     private void Restart()

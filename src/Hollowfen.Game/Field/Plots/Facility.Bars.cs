@@ -60,10 +60,12 @@ public sealed partial class Facility
         public void ForcedDestroy(Node parent, int index)
         {
             Destroy(index);
-            foreach (Node child in parent.Children)
+            // Indexed: a loop over the read-only list would make an enumerator at every harvest.
+            IReadOnlyList<Node> children = parent.Children;
+            for (int i = 0; i < children.Count; i++)
             {
-                if (child.Name == PROGRESS_NAME)
-                    child.Destroy();
+                if (children[i].Name == PROGRESS_NAME)
+                    children[i].Destroy();
             }
         }
     }
