@@ -198,12 +198,23 @@ public sealed class PlotPanelFitTests : IDisposable
                 farm.Wait(1);
             }
 
+            AssertFigureStandsInside(entry);
             Tap(entry);
             OnScreen.Assert(Prompt!.Node);
             CloseInTurn(() => Prompt is not null);
         }
 
         CloseInTurn(() => ChooserIsOpen(plot));
+    }
+
+    /// <summary>A tall or long animal is drawn smaller, so that it keeps to its entry and the list's mask cuts nothing of it.</summary>
+    private static void AssertFigureStandsInside(Node entry)
+    {
+        var picture = entry.Get<SpriteRenderer>("sprite");
+        Rect figure = picture.Sprite!.Bounds.Transform(picture.Node.WorldMatrix);
+        Rect room = entry.Get<BoxCollider>().WorldBounds;
+        Assert.True(figure.X >= room.X - 1e-3f && figure.Y >= room.Y - 1e-3f && figure.Max.X <= room.Max.X + 1e-3f && figure.Max.Y <= room.Max.Y + 1e-3f,
+            $"{picture.Sprite} ({figure}) stands out of its entry ({room})");
     }
 
     private static Vector2 Centre(Node node) => node.Get<BoxCollider>().WorldBounds.Center;

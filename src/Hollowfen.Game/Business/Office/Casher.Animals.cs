@@ -10,6 +10,9 @@ public sealed partial class Casher
 
     private const float RightEndSlack = 0.09f;
 
+    /// <summary>The hollow of an entry, less a rim, in which its animal must stand.</summary>
+    private static readonly Rect FigureRoom = new(-0.155f, -0.17f, 0.31f, 0.34f);
+
     private Node? picup_animal_bg;
     private FarmAnimal.eType w_animal_type;
     private Vector2 touch_down_wpos;
@@ -47,8 +50,30 @@ public sealed partial class Casher
         if (locked)
             ControlSpriteColor(entry.Child("sprite"), Color.Black);
         SetCasherAnimal(entry.Get<Animator>(), type);
+        FitFigure(entry);
         return entry;
     }
+
+    // A horse, an alpaca or a whale is drawn smaller, so that it keeps to its entry and the list's mask cuts none of it.
+    private static void FitFigure(Node entry)
+    {
+        var picture = entry.Get<SpriteRenderer>("sprite");
+        if (picture.Sprite is not { } drawn)
+            return;
+
+        Vector2 feet = picture.Node.LocalPosition;
+        Rect extent = drawn.Bounds;
+        float fit = MathF.Min(
+            MathF.Min(Fit(feet.X - FigureRoom.X, -extent.X), Fit(FigureRoom.Max.X - feet.X, extent.Max.X)),
+            MathF.Min(Fit(feet.Y - FigureRoom.Y, -extent.Y), Fit(FigureRoom.Max.Y - feet.Y, extent.Max.Y)));
+        if (fit >= 1)
+            return;
+        picture.Node.LocalScale = new Vector2(fit);
+        entry.Child("shadow").LocalScale = new Vector2(fit);
+    }
+
+    /// <summary>How far a picture reaching so far from its origin is to shrink to keep within the room on that side.</summary>
+    private static float Fit(float room, float reach) => reach > room ? room / reach : 1;
 
     private void TouchDownCasherAnimal(TouchEvent entry) => touch_down_wpos = entry.param.pos;
 
