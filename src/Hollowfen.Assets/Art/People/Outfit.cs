@@ -96,26 +96,34 @@ internal sealed record Outfit(Cut Cut, Ramp Top, Ramp Bottom)
 
     public void Torso(View view)
     {
-        float belly = Build.belly;
-        Shape body = Symmetric(HasSkirt
-            ? $"M0,-58 C8,-58 13,-56 15,-48 C{17 + (0.8f * belly)},-38 {23 + (0.6f * belly)},-28 {23 + (0.3f * belly)},-20 "
-                + "C14,-14 6,-15 0,-15"
-            : $"M0,-58 C8,-58 14,-56 16,-48 C{18 + (0.6f * belly)},-40 {19 + belly},-30 {17 + (0.7f * belly)},-22 "
-                + $"C{12 + (0.4f * belly)},-18 6,-19 0,-19");
+        // From the side a belly shows in front, at the left, and the back stays straight.
+        Shape body = view == View.Side && Build.belly > 0
+            ? ((Shape)(Half(Build.belly * 1.4f) + "Z")).Mirrored().Union(Half(0) + "Z")
+            : Symmetric(Half(Build.belly));
 
         // The outline is reshaped rather than scaled, so that it keeps the weight of every other line.
-        Shape fitted = body.Moved(0, -ShoulderLine).Scaled(Build.width, Stretch).Moved(0, ShoulderLine);
+        Shape fitted = body.Moved(0, -ShoulderLine).Scaled(Across(view), Stretch).Moved(0, ShoulderLine);
         Form(fitted.Scaled(view == View.Side ? 0.85f : 1, 1), Cut == Cut.Swimsuit ? Tone : Top, 3.5f, inside: () =>
         {
-            using Group cut = Fit();
+            using Group cut = Fit(view);
             DrawPrint();
             DrawCut(view);
         });
-        Fit().Draw(() => DrawNeckwear(view));
+        Fit(view).Draw(() => DrawNeckwear(view));
     }
 
+    /// <summary>The path of the right half of the trunk, from the neck round to the middle of the hem.</summary>
+    private string Half(float belly) => HasSkirt
+        ? $"M0,-58 C8,-58 13,-56 15,-48 C{17 + (0.8f * belly)},-38 {23 + (0.6f * belly)},-28 {23 + (0.3f * belly)},-20 "
+            + "C14,-14 6,-15 0,-15"
+        : $"M0,-58 C8,-58 14,-56 16,-48 C{18 + (0.6f * belly)},-40 {19 + belly},-30 {17 + (0.7f * belly)},-22 "
+            + $"C{12 + (0.4f * belly)},-18 6,-19 0,-19";
+
     /// <summary>Puts what is drawn on the standard trunk onto this build's.</summary>
-    private Group Fit() => At(0, ShoulderLine).Scale(Build.width, Stretch).At(0, -ShoulderLine);
+    private Group Fit(View view) => At(0, ShoulderLine).Scale(Across(view), Stretch).At(0, -ShoulderLine);
+
+    /// <summary>Broad shoulders make a figure wider from the front than deep from the side.</summary>
+    private float Across(View view) => view == View.Side ? 1 + (0.5f * (Build.width - 1)) : Build.width;
 
     private void DrawPrint()
     {
