@@ -7,6 +7,10 @@ internal sealed class StoryTemplates : IContentModule
     public const int Spotlight = Orders.Flights + 100;
 
     private const int Select = 30000;
+
+    // The choice of farmer is drawn larger than the farm, so that the two figures can be told apart at a glance; the panel, the
+    // figures and the frame all grow together, and their places within the panel stay as they are.
+    private const float SelectScale = 1.6f;
     private const int Bubble = 500;
     private static readonly Color Dark = Color.FromHex(0x2A1810);
 
@@ -55,11 +59,13 @@ internal sealed class StoryTemplates : IContentModule
     /// <summary>Two farmers side by side on a panel, and the button that takes the choice.</summary>
     private static Trait[] SelectPrompt() =>
     [
-        Depth(-20), OnLayer("Select"),
+        Depth(-20), OnLayer("Select"), Scale(SelectScale),
         Child("bg_white", Scale(60), Picture("ui/dim", Select - 10, Color.White.WithAlpha(0.45f))),
-        Child("bg", At(0, 0.1f), Sliced("ui/panel", 1.05f, 0.86f, Select), HitBox(1.05f, 0.86f),
-            Child("stand_1", At(-0.244f, 0.15f), Sliced("ui/inset", 0.36f, 0.44f, Select + 1)),
-            Child("stand_2", At(0.235f, 0.15f), Sliced("ui/inset", 0.36f, 0.44f, Select + 1)),
+        // The farmers stand high in the panel, so its frame reaches further above them than below the button.
+        Child("bg", At(0, 0.1f), HitBox(1.05f, 0.9f, y: 0.04f),
+            Child("frame", At(0, 0.04f), Sliced("ui/panel", 1.05f, 0.9f, Select)),
+            Child("stand_1", At(-0.244f, 0.2f), Picture("story/select_stand", Select + 1)),
+            Child("stand_2", At(0.235f, 0.2f), Picture("story/select_stand", Select + 1)),
             Child("icon_ok", At(0, -0.25f, -5), Widgets.PressButton("ui/button_ok", 0.22f, 0.18f, Select + 30))),
         Child("front_white", Depth(-30), Scale(60), Picture("ui/dim", Orders.Flights + 200, Color.White.WithAlpha(0))),
     ];
