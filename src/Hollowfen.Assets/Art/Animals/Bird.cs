@@ -9,15 +9,16 @@ internal abstract class Bird : WildLife
     /// <summary>A bird's colours and build.</summary>
     protected readonly record struct Plumage(Ramp Back, Ramp Breast, Ramp Wing);
 
-    protected static void Figure(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings = null)
+    /// <param name="belly">What the breast shows from the front, drawn about the breast's middle.</param>
+    protected static void Figure(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings = null, Action? belly = null)
     {
         if (pose.Moving)
-            Flying(pose, plumage, head, tail, markings);
+            Flying(pose, plumage, head, tail, markings, belly);
         else
-            Perched(pose, plumage, head, tail, markings);
+            Perched(pose, plumage, head, tail, markings, belly);
     }
 
-    private static void Perched(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings)
+    private static void Perched(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings, Action? belly)
     {
         using Group bird = At(0, -1.5f * pose.Bob);
         if (pose.Facing == Facing.Side)
@@ -39,7 +40,10 @@ internal abstract class Bird : WildLife
         Form(Symmetric("M0,-28 C9,-28 13,-18 13,-12 C13,-6 8,-4 0,-4"), plumage.Back, 3, inside: () =>
         {
             if (pose.Facing == Facing.Down)
+            {
                 Fill(Ellipse(0, -12, 7, 8), plumage.Breast);
+                At(0, -12).Draw(() => belly?.Invoke());
+            }
         });
         Form("M-13,-22 C-16,-16 -14,-8 -9,-6 C-10,-12 -10,-18 -8,-24Z", plumage.Wing, 2, inside: markings, line: 2.2f);
         Form(((Shape)"M-13,-22 C-16,-16 -14,-8 -9,-6 C-10,-12 -10,-18 -8,-24Z").Mirrored(0), plumage.Wing, 2, line: 2.2f);
@@ -49,7 +53,7 @@ internal abstract class Bird : WildLife
             head(pose);
     }
 
-    private static void Flying(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings)
+    private static void Flying(Pose pose, Plumage plumage, Action<Pose> head, Action<Pose> tail, Action? markings, Action? belly)
     {
         // The wings sweep from high over the back to low under the belly and up again.
         float beatAngle = 50 * (float)Math.Cos((pose.Frame * MathF.PI / 2));
@@ -81,7 +85,10 @@ internal abstract class Bird : WildLife
         Form(Symmetric("M0,-16 C8,-16 11,-8 11,0 C11,8 6,12 0,12"), plumage.Back, 3, inside: () =>
         {
             if (pose.Facing == Facing.Down)
+            {
                 Fill(Ellipse(0, 2, 6, 8), plumage.Breast);
+                At(0, 2).Draw(() => belly?.Invoke());
+            }
         });
         if (pose.Facing == Facing.Down)
             tail(pose);

@@ -1,11 +1,20 @@
 namespace Hollowfen.Assets.Art;
 
-/// <summary>Pied black-brown and cream with a red cap, a stiff tail to brace on, and a chisel beak that knocks at the bark.</summary>
+/// <summary>
+/// Pied black-brown and cream with a red cap and a red patch under the tail, a dark stripe down each cheek, a stiff tail to brace
+/// on, and a long chisel beak that knocks at the bark.
+/// </summary>
 internal sealed class Woodpecker : Bird
 {
     private static readonly Plumage Coat = new(Soot.Mix(Bark, 0.3f), Cream, Soot.Mix(Bark, 0.3f));
 
-    protected override void Define() => AddWild("woodpecker_1", pose => Figure(pose, Coat, Head, Tail, Bars), stays: 2);
+    protected override void Define() => AddWild("woodpecker_1", pose => Figure(pose, Coat, Head, Tail, Bars, Vent), stays: 2);
+
+    private static readonly Colour Beak = Stone.Shade;
+
+    // From the front the red under the tail shows below the pale breast: with the cap, it tells a woodpecker from any small
+    // brown bird.
+    private static void Vent() => Fill(Ellipse(0, 7, 5.5f, 3.5f), Red);
 
     private static void Bars() => Dots(Cream, 1.6f, 4, -18, 9, -16, 13, -13, 6, -13);
 
@@ -27,7 +36,7 @@ internal sealed class Woodpecker : Bird
         using Group head = Turn(peck, 4, 6);
         if (pose.Facing == Facing.Side)
         {
-            Flat("M-8,-2 L-20,1 L-8,4Z", Straw.Shade, 1.8f);
+            Flat("M-8,-2 L-20,1 L-8,4Z", Beak, 1.8f);
             Form(Symmetric("M0,-9 C6,-9 9,-4 9,1 C9,6 5,9 0,9"), Cream, 2);
             Form("M-7,-6 C-4,-12 6,-12 9,-4 C6,-6 0,-6 -7,-6Z", Red, 1.5f, line: 2);
             Line("M2,2 Q6,4 8,2", 1.8f, Coat.Back);
@@ -37,11 +46,13 @@ internal sealed class Woodpecker : Bird
             return;
         }
 
-        Form(Symmetric("M0,-9 C6,-9 9,-4 9,1 C9,6 5,9 0,9"), pose.Facing == Facing.Up ? Coat.Back : Cream, 2);
+        Form(Symmetric("M0,-9 C6,-9 9,-4 9,1 C9,6 5,9 0,9"), pose.Facing == Facing.Up ? Coat.Back : Cream, 2,
+            inside: pose.Facing == Facing.Up ? null : () => Fill("M-9,2 C-6,4 -3,4 -1,3 L-2,6 C-5,7 -8,7 -10,5Z M9,2 C6,4 3,4 1,3 L2,6 C5,7 8,7 10,5Z", Coat.Back));
         Form(Symmetric("M0,-10 C5,-10 8,-7 8,-4 L0,-5"), Red, 1.5f, line: 2);
         if (pose.Facing == Facing.Up)
             return;
-        Eyes(0, 0, gap: 8, size: 0.7f, gaze: pose.Gaze);
-        Flat("M-2.5,3 L2.5,3 L0,9Z", Straw.Shade, 1.6f);
+        Eyes(0, -1, gap: 9, size: 0.7f, gaze: pose.Gaze);
+        // The beak, seen end on, is long and dark, and points down a little as the bird leans to the trunk.
+        Flat("M-2.8,1.5 L2.8,1.5 L0.7,10 L-0.7,10Z", Beak, 1.5f);
     }
 }
