@@ -11,7 +11,7 @@ internal sealed class HotelTemplates : IContentModule
     private const int SceneOrder = 10050;
     private const int BalloonOrder = 9000;
     private const float BoardWidth = 1.56f;
-    private const float BoardHeight = 1.16f;
+    private const float BoardHeight = 1.26f;
 
     // The rooms stand where the worker's walk passes under them.
     private static readonly float[] RoomX = [-0.6f, -0.26f, 0.08f, 0.42f];
@@ -65,14 +65,14 @@ internal sealed class HotelTemplates : IContentModule
     [
         At(0.94f, -0.95f), Depth(-4),
         Child("bg", HitBox(8, 16), With<TouchEvent>(), Child("dim", Scale(50, 50), Picture("ui/dim", Order, Widgets.Ink.WithAlpha(0.3f)))),
-        Child("board", At(BoardX, 0.17f, -1), HitBox(BoardWidth, BoardHeight), With<TouchEvent>(),
+        Child("board", At(BoardX, 0.22f, -1), HitBox(BoardWidth, BoardHeight), With<TouchEvent>(),
             Sliced("ui/panel", BoardWidth, BoardHeight, Order + 1)),
-        Child("icon", At(-0.33f, 0.58f, -2), Picture("hotel/icon", Order + 2),
+        Child("icon", At(-0.33f, 0.64f, -2), Picture("hotel/icon", Order + 2),
             Repeat(3, star => Child($"star_{star + 1}", At(0.22f + (0.13f * star), -0.01f), Picture("ui/star_empty", Order + 3)))),
         Repeat(Data.HotelData.LEVEL_MAX, room => Child($"room_{room + 1}", At(RoomX[room], RoomY, -2), Picture("hotel/room", RoomOrder),
             Child("inner", Picture("hotel/room_inner", RoomOrder + 1)),
             Child("decoration", Picture(null, RoomOrder + 2)),
-            Child("text", At(0, 0.29f), Widgets.Figure(0.045f, Widgets.Ink, RoomOrder + 3)))),
+            Child("text", At(0, 0.34f), Widgets.Figure(0.045f, Widgets.Ink, RoomOrder + 3)))),
     ];
 
     private static Trait[] RoomScene() =>

@@ -63,6 +63,8 @@ public sealed class BusinessPanelFitTests : IDisposable
             OnScreen.Assert(price.Node);
             farm.Tap(price.ok.collider.Node);
             farm.Wait(3);
+            if (business == Business.Hotel)
+                AssertBuildingTimeClearsPlaque(grade);
 
             // The building under way offers to finish it for a video.
             Node box = Assert.IsType<Node>(ConstructOffer(business));
@@ -76,6 +78,18 @@ public sealed class BusinessPanelFitTests : IDisposable
         farm.Back();
         farm.Wait(1);
         Assert.Null(Panel(business));
+    }
+
+    /// <summary>The time of a room under way stands over the top of its frame, below the plaque that will hold its number.</summary>
+    private static void AssertBuildingTimeClearsPlaque(int room)
+    {
+        Node site = Hub.hotel.room_area[room].root;
+        Label time = Assert.Single(site.GetAll<Progress>()).Node.Get<Label>("text");
+        Label number = site.Get<Label>("text");
+        Assert.True(time.Node.ActiveInHierarchy);
+        float timeTop = time.Node.Position.Y + (time.Height * time.Node.Scale.Y / 2);
+        float numberBottom = number.Node.Position.Y - (number.Height * number.Node.Scale.Y / 2);
+        Assert.True(timeTop < numberBottom, $"the time reaches {timeTop}, the plaque's number starts at {numberBottom}");
     }
 
     private static Node? Panel(Business business) => business switch

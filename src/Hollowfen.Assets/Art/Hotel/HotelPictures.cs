@@ -6,7 +6,7 @@ namespace Hollowfen.Assets.Art;
 /// </summary>
 internal sealed class HotelPictures : PictureSet
 {
-    // A room, in pixels: 128 wide, from the plaque at the top to the sill below.
+    // A room, in pixels: 128 wide, from its top under the plaque to the sill below.
     private const float Half = 64;
     private const float Top = -104;
     private const float Floor = 20;
@@ -35,8 +35,9 @@ internal sealed class HotelPictures : PictureSet
             Rope($"M{-Half + 12},{Top + 40} L{Half - 12},{Top + 84}", Wood.Light, 7, 2);
             Rope($"M{-Half + 12},{Top + 96} L{Half - 12},{Top + 60}", Wood.Light, 7, 2);
         }, line: 2.4f);
-        // The plaque shows as far down as the room starts, and must hold the room number above that.
-        Form(SoftBox(-26, Top - 24, 52, 28, 8), Gold, 3, line: 2.4f);
+        // The plaque stands on a block above the frame, clear of the building time that a room under way shows just over its top.
+        Form(Box(-14, Top - 22, 28, 16, 3), Wood, 2, line: 2.4f);
+        Form(SoftBox(-26, Top - 44, 52, 28, 8), Gold, 3, line: 2.4f);
     }
 
     private static void Inner()
