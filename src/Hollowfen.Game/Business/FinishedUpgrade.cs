@@ -1,15 +1,14 @@
 namespace Hollowfen.Game;
 
-/// <summary>The tap on the hammer of a finished upgrade, which the store and the hotel answer alike.</summary>
+/// <summary>The tap on the hammer of a finished upgrade, which the store, the hotel and the silo answer alike.</summary>
 internal static class FinishedUpgrade
 {
-    private static readonly Vector2 ConfettiAbove = new(0, 0.5f);
-
     /// <summary>
     /// Beeps while the work still runs. Once it is done, takes the site's bar away, lets <paramref name="grow"/> rebuild the
-    /// building a grade up, and drops confetti on it. Tells whether the upgrade was opened.
+    /// building a grade up, and drops confetti on it, <paramref name="raise"/> above it and at <paramref name="order"/> when one
+    /// is given. Tells whether the upgrade was opened.
     /// </summary>
-    public static bool Open(bool done, Progress? site, Action grow, Node building)
+    public static bool Open(bool done, Progress? site, Action grow, Node building, float raise = 0.5f, int? order = null)
     {
         if (!done)
         {
@@ -21,7 +20,9 @@ internal static class FinishedUpgrade
         site.OrNull()?.Node.Destroy();
         grow();
         Manager.sound.PlaySe(Sound.eSe.APPEAR);
-        Effect.Run(Resources.Template("Prefab/effect_paper"), building.Position + ConfettiAbove, building);
+        Effect confetti = Effect.Run(Resources.Template("Prefab/effect_paper"), building.Position + new Vector2(0, raise), building);
+        if (order is { } above)
+            confetti.SetOrderInLayer(above);
         return true;
     }
 }

@@ -7,6 +7,7 @@ public sealed partial class Sailo
     private const int LockOrder = 22000;
     private const int PromptOrder = 3000;
     private const int ConfettiOrder = 5000;
+    private const float ConfettiRaise = 0.3f;
     private const int BarAboveFence = 300;
     private const float IconBelowBar = -0.34f;
 
@@ -103,26 +104,22 @@ public sealed partial class Sailo
             return;
 
         Utils.Log($"Fix : area={area} fix_sailo_udpate={fix_sailo_udpate}");
-        if (!fix_sailo_udpate)
-        {
-            Manager.sound.PlaySe(Sound.eSe.BEEP);
-            return;
-        }
-
-        Manager.sound.ClickSound();
-        sailo_data.AddGrassArea(area);
-        sailo_data.UpdateSairo(0);
-        fix_sailo_udpate = false;
-
-        // The stock is the same, but the silo now holds more.
-        prev_stock = -1;
-        Manager.sound.PlaySe(Sound.eSe.APPEAR);
         Node root = open.areas[area].root;
+        bool opened = FinishedUpgrade.Open(fix_sailo_udpate, progress, () =>
+        {
+            sailo_data.AddGrassArea(area);
+            sailo_data.UpdateSairo(0);
+            fix_sailo_udpate = false;
+
+            // The stock is the same, but the silo now holds more.
+            prev_stock = -1;
+        }, root, ConfettiRaise, ConfettiOrder);
+        if (!opened)
+            return;
+
         open.areas[area].area_anim.Play(SailoOpen.AREA_APPEAR_ANIM, 1, 0);
-        Effect.Run(Resources.Template("Prefab/effect_paper"), root.Position + new Vector2(0, 0.3f), root).SetOrderInLayer(ConfettiOrder);
         SetGrass(open, area);
         work_icon.OrNull()?.Node.Destroy();
-        progress.OrNull()?.Node.Destroy();
         if (sailo_data.level < Data.SailoData.LEVEL_MAX)
             SetLockIcon(open, sailo_data.level);
     }
