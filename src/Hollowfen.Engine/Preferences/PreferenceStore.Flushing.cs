@@ -11,6 +11,7 @@ public sealed partial class PreferenceStore
     private PreferenceFile? file;
     private Task<bool>? writing;
     private bool changed;
+    private bool urged;
     private double? changeSeenAt;
 
     /// <summary>
@@ -22,12 +23,21 @@ public sealed partial class PreferenceStore
         if (writing is { IsCompleted: true })
             FinishWriting();
         if (!changed || file == null)
+        {
+            urged = false;
             return;
+        }
 
         changeSeenAt ??= realSeconds;
-        if (realSeconds - changeSeenAt >= GatherSeconds && writing == null)
+        if ((urged || realSeconds - changeSeenAt >= GatherSeconds) && writing == null)
             StartWriting(file);
     }
+
+    /// <summary>
+    /// Has the next <see cref="Tick"/> start writing every change without gathering more, or the one after the write that is under
+    /// way. The caller goes on at once: nothing here waits for the disk.
+    /// </summary>
+    public void FlushSoon() => urged = true;
 
     /// <summary>Puts every change on the disk before it returns. A failure is logged, and the store tries again by itself.</summary>
     public void Flush()
@@ -68,6 +78,7 @@ public sealed partial class PreferenceStore
         snapshot.Clear();
         snapshot.AddRange(values);
         changed = false;
+        urged = false;
         changeSeenAt = null;
     }
 }

@@ -29,4 +29,7 @@ public static class Prefs
 
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static void Flush() => Store.Flush();
+
+    /// <inheritdoc cref="PreferenceStore.FlushSoon"/>
+    public static void FlushSoon() => Store.FlushSoon();
 }

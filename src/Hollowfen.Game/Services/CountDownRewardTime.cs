@@ -161,7 +161,7 @@ public sealed partial class CountDownRewardTime : RunSingleton<CountDownRewardTi
     public void SaveData()
     {
         WriteData();
-        Prefs.Flush();
+        Prefs.FlushSoon();
     }
 
     protected override void Start()

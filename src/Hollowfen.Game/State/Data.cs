@@ -76,8 +76,8 @@ public sealed partial class Data
 
     public WorkerData worker_data { get; } = new();
 
-    /// <summary>Flushes the preference store to the disk.</summary>
-    public void Save() => Prefs.Flush();
+    /// <summary>Has the preference store write to the disk at the end of this frame, off the frame's thread.</summary>
+    public void Save() => Prefs.FlushSoon();
 
     public void SetCoinCount(int coin) => this.coin = Saved(eSAVE.COIN).Write(coin);
 

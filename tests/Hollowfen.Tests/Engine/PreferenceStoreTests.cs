@@ -124,6 +124,30 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ASaveAskedForStartsAtTheNextTickAndTheFrameDoesNotWaitForTheDisk()
+    {
+        var folder = new FaultyFolder();
+        using var store = PreferenceStore.Open(folder);
+        Tick(store, 0);
+        store.SetInt("a", 1);
+        store.FlushSoon();
+        Assert.Equal(0, folder.Changes);
+
+        // The disk holds the write until the tick has returned; a tick that waited for it would find the write failed.
+        using var disk = new ManualResetEventSlim();
+        folder.Fails = _ => !disk.Wait(TimeSpan.FromSeconds(30));
+        store.Tick(1 / 60.0);
+        disk.Set();
+        store.FinishWriting();
+        Assert.Equal(1, PreferenceStore.Open(folder.Copy()).GetInt("a"));
+
+        int changes = folder.Changes;
+        store.FlushSoon();
+        Tick(store, 2);
+        Assert.Equal(changes, folder.Changes);
+    }
+
+    [Fact]
     public void AFullDiskIsLoggedOnceAndTriedAgain()
     {
         var folder = new FaultyFolder { Fails = change => change < 3 };
