@@ -24,10 +24,14 @@ switch (args)
         var alone = FarmRun.Measure(new DateTime(2026, 4, 14, 10, 0, 0));
         Say($"{alone.Times.Count} frames: {alone.Times.Mean:F3} ms a step on average (p99 {alone.Times.Percentile(0.99):F3}), {alone.BytesPerFrame:F1} bytes a frame, {alone.FullCollections} full collections; at the end {alone.Census}.");
         return alone.Errors > 0 ? 1 : 0;
+    case ["panels"]:
+        // The panel openings alone, for a quick look while mending one.
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        return SayPanels(new DateTime(2026, 4, 14, 10, 0, 0), out _) > 0 ? 1 : 0;
     case []:
         break;
     default:
-        Console.Error.WriteLine("Run it with no arguments, with \"farm\" for the figures without a window alone, or with \"save FOLDER\" to write the busiest farm into FOLDER/Hollowfen.");
+        Console.Error.WriteLine("Run it with no arguments, with \"farm\" for the figures without a window alone, with \"panels\" for the panel openings alone, or with \"save FOLDER\" to write the busiest farm into FOLDER/Hollowfen.");
         return 2;
 }
 
@@ -38,10 +42,7 @@ Say($"The busiest farm: {BusiestFarm.Plots} plots, {BusiestFarm.Trees} trees, {B
 Say("Ten minutes of game time without a window...");
 var farm = FarmRun.Measure(now);
 Say($"  {farm.Times.Count} frames; at the end {farm.Census}; {farm.Collections} collections of the youngest generation.");
-Say("Opening the panels...");
-var (panels, panelErrors) = PanelRun.Measure(now);
-foreach (var panel in panels)
-    Say($"  {panel.Name,-12} slowest frame {panel.FirstWorst,6:F2} ms the first time, {panel.AgainWorst,6:F2} ms again; {panel.NodesAdded} nodes");
+var panelErrors = SayPanels(now, out var panels);
 Say("The first frame after a minute away and after a year away...");
 var away = AwayRun.Measure(now);
 
@@ -75,6 +76,15 @@ if (errors > 0)
 return errors > 0 ? 1 : 0;
 
 static void Say(string line) => Console.WriteLine(line);
+
+static int SayPanels(DateTime now, out List<PanelRun.Panel> panels)
+{
+    Say("Opening the panels...");
+    (panels, var errors) = PanelRun.Measure(now);
+    foreach (var panel in panels)
+        Say($"  {panel.Name,-12} slowest frame {panel.FirstWorst,6:F2} ms the first time, {panel.AgainWorst,6:F2} ms again; {panel.NodesAdded} nodes");
+    return errors;
+}
 
 /// <summary>What the benchmark's windows share.</summary>
 internal static partial class Program
