@@ -5,7 +5,8 @@ namespace Hollowfen.Benchmark;
 /// <summary>
 /// Times a window's frames from one start of drawing to the next, which takes in the update, the drawing and the swap. It says
 /// when the first frame is drawn, and when the window has done what was asked: so many frames as fast as it can after a warm-up,
-/// or a stay of some seconds at the usual rate.
+/// or a stay of some seconds at the usual rate. The allocation is also taken over as many frames again after the timed ones, when
+/// the farm has settled, to tell what its filling costs from what every frame costs.
 /// </summary>
 internal sealed class FrameMeter
 {
@@ -21,6 +22,9 @@ internal sealed class FrameMeter
     private long bytesAtStart;
     private int fullAtStart;
     private long bytes;
+    private long laterAtStart;
+    private long laterBytes;
+    private bool isLaterDone;
     private int fullCollections;
     private int mostDrawCalls;
     private long drawCalls;
@@ -40,7 +44,7 @@ internal sealed class FrameMeter
 
     public bool IsPaced => frames == 0;
 
-    public bool IsDone => IsPaced ? clock.Elapsed.TotalSeconds >= holdSeconds : times.Count >= frames;
+    public bool IsDone => IsPaced ? clock.Elapsed.TotalSeconds >= holdSeconds : isLaterDone;
 
     public void BeginFrame()
     {
@@ -50,14 +54,20 @@ internal sealed class FrameMeter
             bytesAtStart = GC.GetAllocatedBytesForCurrentThread();
             fullAtStart = GC.CollectionCount(2);
         }
-        else if (seen > WarmUpFrames && !IsDone)
+        else if (seen > WarmUpFrames && times.Count < frames)
         {
             times.Add((now - lastBegin).TotalMilliseconds);
-            if (IsDone)
+            if (times.Count == frames)
             {
-                bytes = GC.GetAllocatedBytesForCurrentThread() - bytesAtStart;
+                laterAtStart = GC.GetAllocatedBytesForCurrentThread();
+                bytes = laterAtStart - bytesAtStart;
                 fullCollections = GC.CollectionCount(2) - fullAtStart;
             }
+        }
+        else if (!IsPaced && seen == WarmUpFrames + (2L * frames))
+        {
+            laterBytes = GC.GetAllocatedBytesForCurrentThread() - laterAtStart;
+            isLaterDone = true;
         }
 
         lastBegin = now;
@@ -71,7 +81,7 @@ internal sealed class FrameMeter
             Console.Out.Flush();
         }
 
-        if (seen > WarmUpFrames)
+        if (seen > WarmUpFrames && seen <= WarmUpFrames + frames + 1)
         {
             mostDrawCalls = Math.Max(mostDrawCalls, calls);
             drawCalls += calls;
@@ -84,7 +94,8 @@ internal sealed class FrameMeter
         if (!IsPaced)
         {
             WindowFigures.Add(figures, times, bytes, fullCollections);
-            figures["draw calls mean"] = drawCalls / (double)Math.Max(1, seen - WarmUpFrames);
+            figures["bytes per frame later"] = laterBytes / (double)frames;
+            figures["draw calls mean"] = drawCalls / (double)(frames + 1);
             figures["draw calls max"] = mostDrawCalls;
         }
 

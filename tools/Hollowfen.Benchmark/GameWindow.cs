@@ -6,7 +6,7 @@ namespace Hollowfen.Benchmark;
 
 /// <summary>
 /// The busiest farm in a window, drawn by the game's own renderer, one step a frame as fast as the machine goes. The wall clock
-/// keeps pace with the steps, as on the headless host, and the sound device is silent.
+/// keeps pace with the steps, as on the headless host, and the sound device is silent. The log goes to a file, as in the game.
 /// </summary>
 internal sealed class GameWindow : Xna.Game
 {
@@ -18,6 +18,7 @@ internal sealed class GameWindow : Xna.Game
     private readonly DrawList list = new();
     private readonly WindowLayout layout = new(Width, Height);
     private readonly ManualClock clock = new(DateTime.Now);
+    private readonly PlayerLog log = new();
     private PicturePack pictures = null!;
     private PreferenceStore preferences = null!;
     private FrameRenderer renderer = null!;
@@ -49,6 +50,7 @@ internal sealed class GameWindow : Xna.Game
 
     protected override void LoadContent()
     {
+        log.Open(folder);
         var assets = AssetIndex.Load(AssetIndex.DefaultFolder);
         pictures = new PicturePack(assets);
         var system = new DesktopServices(folder, pictures);
@@ -89,6 +91,7 @@ internal sealed class GameWindow : Xna.Game
         renderer.Dispose();
         preferences.Dispose();
         pictures.Dispose();
+        log.Dispose();
     }
 
     private static long TicksAt(long frame) => frame * TimeSpan.TicksPerSecond / World.StepsPerSecond;

@@ -48,7 +48,7 @@ var away = AwayRun.Measure(now);
 
 Say("The windows, drawing as fast as they can...");
 var (bare, game) = WindowFigures.Alternate(WindowRounds, "bare-uncapped", "game-uncapped");
-Say($"  bare: {bare["frame mean"]:F2} ms a frame (p99 {bare["frame p99"]:F2}); game: {game["frame mean"]:F2} ms (p99 {game["frame p99"]:F2}), {game["bytes per frame"]:F0} bytes a frame on the main thread, {game["draw calls mean"]:F1} draw calls on average");
+Say($"  bare: {bare["frame mean"]:F2} ms a frame (p99 {bare["frame p99"]:F2}); game: {game["frame mean"]:F2} ms (p99 {game["frame p99"]:F2}), {game["bytes per frame"]:F0} bytes a frame on the main thread (then {game["bytes per frame later"]:F0} as many frames later), {game["draw calls mean"]:F1} draw calls on average");
 Say("Launches of the real game and of the bare window...");
 var bareLaunch = Launches.Bare();
 var gameLaunch = Launches.Game();
