@@ -97,6 +97,12 @@ internal sealed class Rabbit : WildLife
         Blush(0, 4, gap: 18, size: 0.7f);
         Fill(Symmetric("M0,2.5 C2,2.5 2.6,3.4 1.8,4.4 L0,5.6"), Pink.Shade);
         Line("M0,5.6 L0,7 M-3,8 Q0,10 3,8", 1.4f);
+        if (fur.Lop)
+        {
+            // The two front teeth, and the whiskers, say rabbit where the ears no longer stand up to say it.
+            Flat("M-2,8.6 L2,8.6 L2,11.5 Q0,12.5 -2,11.5Z", White, 1.2f);
+            Line("M-6,5 L-13,3.5 M-6,6.5 L-13,7.5 M6,5 L13,3.5 M6,6.5 L13,7.5", 1.1f);
+        }
     }
 
     private static void Ears(Pose pose, Fur fur, bool side)
@@ -104,12 +110,14 @@ internal sealed class Rabbit : WildLife
         float droop = pose.Moving ? 6 * pose.Swing : pose.Twitch;
         if (fur.Lop)
         {
-            Shape lop = "M-8,-8 C-14,-8 -18,0 -17,10 C-16,16 -12,17 -10,12 C-9,6 -8,0 -5,-6Z";
+            // Face on, the hanging ears are as long as the head again and darker than it, falling past the jaw onto the shoulders:
+            // short pale flaps would make a puppy of it.
+            Shape lop = "M-7,-9 C-15,-10 -20,0 -19,14 C-18,23 -12,26 -10,19 C-9,11 -8,3 -4,-6Z";
             if (side)
                 return;
-            Form(lop.Turned(droop, -8, -8), fur.Coat, 2, inside: () => Fill(Blob(-14, 10, 3, 5, 1, 0.1f), fur.Patches ?? fur.Coat),
-                line: 2.4f);
-            Form(lop.Turned(droop, -8, -8).Mirrored(0), fur.Coat, 2, line: 2.4f);
+            Ramp flap = fur.Patches ?? fur.Coat;
+            Form(lop.Turned(droop, -8, -8), flap, 2, "M-15,-2 q-2,6 -1,12", line: 2.4f);
+            Form(lop.Turned(droop, -8, -8).Mirrored(0), flap, 2, line: 2.4f);
             return;
         }
 
