@@ -17,11 +17,9 @@ public sealed class PictureBakerTests : IDisposable
         Assert.Equal(["sliced 8 6 4 3 1 2 3 0", "trimmed 4 3 -9 21 0 0 0 0"], index.Select(fields => string.Join(' ', fields[..9])));
 
         byte[] packed = File.ReadAllBytes(Path.Combine(folder, "pictures.bin"));
-        var stored = new MemoryStream(packed, int.Parse(index[1][9]), int.Parse(index[1][10]));
-        using var zlib = new ZLibStream(stored, CompressionMode.Decompress);
-        using var pixels = new MemoryStream();
-        zlib.CopyTo(pixels);
-        Assert.Equal([.. new byte[5 * 4], 128, 0, 0, 128, 128, 0, 0, 128, .. new byte[5 * 4]], pixels.ToArray());
+        var pixels = new byte[4 * 3 * 4 + 1];
+        Assert.True(BrotliDecoder.TryDecompress(packed.AsSpan(int.Parse(index[1][9]), int.Parse(index[1][10])), pixels, out int written));
+        Assert.Equal([.. new byte[5 * 4], 128, 0, 0, 128, 128, 0, 0, 128, .. new byte[5 * 4]], pixels[..written]);
     }
 
     [Theory]

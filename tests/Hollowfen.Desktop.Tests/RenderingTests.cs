@@ -23,6 +23,21 @@ public class RenderingTests
     }
 
     [Fact]
+    public void EveryBakedPictureReadsWholeAndAgainWithoutGarbage()
+    {
+        var assets = AssetIndex.Load(AssetIndex.DefaultFolder);
+        using var pack = new PicturePack(assets);
+        foreach (var sprite in assets.Sprites)
+            Assert.Contains(pack.Read(sprite).Pixels.AsSpan(0, sprite.Width * sprite.Height).ToArray(), pixel => pixel >> 24 != 0);
+
+        var largest = assets.Sprites.MaxBy(sprite => sprite.Width * sprite.Height)!;
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        pack.Read(largest);
+        pack.Read(assets.Sprites[0]);
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
     public void HalvingAveragesEachChannelAndKeepsAnOddEdge()
     {
         var half = new Bitmap([0xFFFF0000, 0xFF00FF00, 0x10203040, 0xFF0000FF, 0, 0x10203040], 3, 2).Halve();

@@ -2,7 +2,7 @@ using System.IO.Compression;
 
 namespace Hollowfen.Assets;
 
-/// <summary>Writes pictures.bin, which holds each picture's zlib-compressed pixels, and its index pictures.txt.</summary>
+/// <summary>Writes pictures.bin, which holds each picture's Brotli-compressed pixels, and its index pictures.txt.</summary>
 public static class PictureBaker
 {
     public static void Bake(IReadOnlyList<Picture> pictures, string folder)
@@ -36,11 +36,14 @@ public static class PictureBaker
         return $"{picture.Name}\t{string.Join('\t', numbers)}";
     }
 
+    /// <summary>Brotli, because the game can unpack it into a buffer of its own without a stream, and so without garbage.</summary>
     private static byte[] Compress(byte[] pixels)
     {
-        using var packed = new MemoryStream();
-        using (var zlib = new ZLibStream(packed, CompressionLevel.Optimal))
-            zlib.Write(pixels);
-        return packed.ToArray();
+        const int Quality = 5;
+        const int Window = 22;
+        var packed = new byte[BrotliEncoder.GetMaxCompressedLength(pixels.Length)];
+        if (!BrotliEncoder.TryCompress(pixels, packed, out int length, Quality, Window))
+            throw new InvalidOperationException("The pixels did not fit their largest compressed size.");
+        return packed[..length];
     }
 }

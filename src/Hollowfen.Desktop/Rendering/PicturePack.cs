@@ -2,11 +2,12 @@ using System.IO.Compression;
 
 namespace Hollowfen.Desktop;
 
-/// <summary>Reads the pixels of baked pictures, one at a time.</summary>
+/// <summary>Reads the pixels of baked pictures, one at a time, through buffers that are kept for the next.</summary>
 internal sealed class PicturePack(AssetIndex assets) : IDisposable
 {
     private readonly FileStream file = new(assets.PicturePack, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
     private uint[] buffer = [];
+    private byte[] packed = [];
 
     public int Count => assets.Sprites.Count;
 
@@ -25,9 +26,14 @@ internal sealed class PicturePack(AssetIndex assets) : IDisposable
 
     private Bitmap Decode(Sprite sprite, Bitmap bitmap)
     {
-        file.Position = sprite.Offset;
-        using var pixels = new ZLibStream(file, CompressionMode.Decompress, leaveOpen: true);
-        pixels.ReadExactly(bitmap.Bytes);
+        if (packed.Length < sprite.Length)
+            packed = GC.AllocateUninitializedArray<byte>(Math.Max(sprite.Length, packed.Length * 3 / 2));
+
+        var source = packed.AsSpan(0, sprite.Length);
+        if (RandomAccess.Read(file.SafeFileHandle, source, sprite.Offset) != source.Length
+            || !BrotliDecoder.TryDecompress(source, bitmap.Bytes, out var written) || written != bitmap.Bytes.Length)
+            throw new InvalidDataException($"The pixels of {sprite.Name} are damaged.");
+
         return bitmap;
     }
 }

@@ -26,7 +26,7 @@ public sealed class AssetIndex
 
     public IReadOnlyList<SoundClip> Sounds { get; }
 
-    /// <summary>The file that holds every picture's pixels: premultiplied RGBA, zlib-compressed one by one.</summary>
+    /// <summary>The file that holds every picture's pixels: premultiplied RGBA, Brotli-compressed one by one.</summary>
     public string PicturePack => Path.Combine(Folder, "pictures.bin");
 
     public static AssetIndex Load(string folder) => new(
