@@ -13,7 +13,8 @@ internal sealed class Kingfisher : Bird
     {
         if (pose.Facing != Facing.Side)
         {
-            Form(Symmetric("M0,-6 L4,-6 L3,2 L0,4"), Coat.Back, 1.5f, line: 2);
+            // Hardly any tail: a stub just below the belly, so that the bird stays a round ball on short legs.
+            Form(Symmetric("M0,-7 L4,-7 L3,-1 L0,1"), Coat.Back, 1.5f, line: 2);
             return;
         }
         float y = pose.Moving ? -4 : -10;
@@ -32,15 +33,18 @@ internal sealed class Kingfisher : Bird
             return;
         }
 
-        Form(Symmetric("M0,-10 C7,-10 10,-4 10,1 C10,7 5,10 0,10"), Coat.Back, 2, inside: () =>
+        // Face on, the head is big for the bird and turned a little, so that the long dagger of a beak juts out past the cheek:
+        // in silhouette a round head with a spike, where the woodpecker shows a peaked crest and a chisel pointing down.
+        Shape head = Symmetric("M0,-13 C9,-13 13,-6 13,0 C13,7 7,11 0,11");
+        Form(head, Coat.Back, 2, inside: () =>
         {
             if (pose.Facing == Facing.Down)
-                Fill(Symmetric("M0,2 C5,2 8,5 8,8 C8,11 4,12 0,12"), White);
+                Fill(Symmetric("M0,3 C6,3 9,6 9,9 C9,12 5,13 0,13"), White);
         });
         if (pose.Facing == Facing.Up)
             return;
-        Fill(Join(Ellipse(-6, 0, 3, 2), Ellipse(6, 0, 3, 2)), Ginger);
-        Eyes(0, -2, gap: 9, size: 0.75f, gaze: pose.Gaze);
-        Flat("M-2.5,2 L2.5,2 L0,14Z", Soot.Shade, 1.6f);
+        Fill(Join(Ellipse(-7, 1, 3.5f, 2.2f), Ellipse(7, 1, 3.5f, 2.2f)), Ginger);
+        Eyes(0, -2, gap: 11, size: 0.8f, gaze: pose.Gaze);
+        Flat("M-3,0 L2,4 L-25,9Z", Soot.Shade, 1.6f);
     }
 }

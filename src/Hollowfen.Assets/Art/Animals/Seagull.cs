@@ -30,13 +30,25 @@ internal sealed class Seagull : Flyer
         Form(Ellipse(0, -24, 14 + pose.Breath, 15), Cream, 4, "M-8,-34 Q-2,-38 4,-37");
         using (Turn(pose.Twitch / 3, 0, -34))
         {
-            Form(Circle(0, -42, 11), Cream, 3, "M-6,-48 Q-2,-51 3,-51");
+            // Face on, the gull looks aside, as gulls do, so that its heavy hooked beak stands out from the round head; seen
+            // from behind, the tip of it still shows past the other cheek.
+            if (pose.Facing == Facing.Up)
+                Hook(-1);
+            Form(Circle(0, -43, 12), Cream, 3, "M-7,-49 Q-3,-52 3,-52");
             if (pose.Facing == Facing.Down)
             {
-                Beak(0, -38, 0);
-                Eyes(0, -45, gap: 12, size: 0.7f, gaze: pose.Gaze);
+                Hook(1);
+                Eyes(3, -46, gap: 11, size: 0.7f, gaze: pose.Gaze);
             }
         }
+    }
+
+    /// <summary>The beak seen side on past the cheek of a head that faces the player, to the right or (-1) to the left.</summary>
+    private static void Hook(int side)
+    {
+        using Group beak = Scale(side, 1);
+        Form("M4,-44 L16,-42 C20,-41 21,-37 18,-35 L17,-37 C14,-38 8,-38 4,-38Z", Gold, 1.5f, line: 2);
+        Dots(Red, 1.3f, 15, -38.5f);
     }
 
     /// <summary>A long yellow beak with its red spot: pointing left, or at the player when the direction is 0.</summary>
@@ -60,10 +72,12 @@ internal sealed class Seagull : Flyer
                 inside: () => Fill("M30,-34 L50,-20 L30,-14Z", Soot));
             return;
         }
+        // The long folded wings reach down past the tail, their dark tips flaring out either side below the belly.
         foreach (int side in new[] { -1, 1 })
         {
-            Form($"M{side * 10},-34 C{side * 18},-28 {side * 18},-16 {side * 14},-8 C{side * 10},-12 {side * 9},-22 {side * 10},-32Z", Wings, 2,
-                line: 2.4f, inside: () => Fill($"M{side * 20},-16 L{side * 8},-2 L{side * 20},0Z", Soot));
+            Form($"M{side * 10},-34 C{side * 18},-28 {side * 18},-16 {side * 16},-10 L{side * 22},-1 C{side * 16},-4 {side * 11},-8 {side * 10},-12 " +
+                $"C{side * 9},-20 {side * 9},-26 {side * 10},-32Z", Wings, 2,
+                line: 2.4f, inside: () => Fill($"M{side * 26},-12 L{side * 8},-10 L{side * 10},0 L{side * 26},0Z", Soot));
         }
     }
 }

@@ -22,7 +22,8 @@ internal sealed class Woodpecker : Bird
     {
         if (pose.Facing != Facing.Side)
         {
-            Form(Symmetric("M0,-10 L5,-10 L4,4 L0,8"), Coat.Back, 2, line: 2.2f);
+            // The stiff tail reaches well below the feet, its two points braced on the bark as the bird clings upright.
+            Form(Symmetric("M0,-12 L5,-12 C6,-4 7,4 6,12 L3,9 L0,12"), Coat.Back, 2, line: 2.2f);
             return;
         }
         float y = pose.Moving ? -6 : -12;
@@ -48,11 +49,12 @@ internal sealed class Woodpecker : Bird
 
         Form(Symmetric("M0,-9 C6,-9 9,-4 9,1 C9,6 5,9 0,9"), pose.Facing == Facing.Up ? Coat.Back : Cream, 2,
             inside: pose.Facing == Facing.Up ? null : () => Fill("M-9,2 C-6,4 -3,4 -1,3 L-2,6 C-5,7 -8,7 -10,5Z M9,2 C6,4 3,4 1,3 L2,6 C5,7 8,7 10,5Z", Coat.Back));
-        Form(Symmetric("M0,-10 C5,-10 8,-7 8,-4 L0,-5"), Red, 1.5f, line: 2);
+        // The red crest rises to a peak over the crown, so that the head is pointed on top and never a ball.
+        Form("M-8,-4 C-8,-9 -5,-11 -1,-11 L4,-16 C6,-13 8,-9 8,-4 C4,-6 -4,-6 -8,-4Z", Red, 1.5f, line: 2);
         if (pose.Facing == Facing.Up)
             return;
         Eyes(0, -1, gap: 9, size: 0.7f, gaze: pose.Gaze);
-        // The beak, seen end on, is long and dark, and points down a little as the bird leans to the trunk.
-        Flat("M-2.8,1.5 L2.8,1.5 L0.7,10 L-0.7,10Z", Beak, 1.5f);
+        // The beak, seen end on, is a straight dark chisel that points down past the chin as the bird leans to the trunk.
+        Flat("M-2.8,1.5 L2.8,1.5 L1.6,14 L-1.6,14Z", Beak, 1.5f);
     }
 }
