@@ -63,7 +63,15 @@ internal sealed class Rabbit : WildLife
             Form(Ellipse(8, -3 - left, 6, 4), fur.Coat, 2, line: 2.4f);
         }
 
-        Form(Symmetric("M0,-32 C12,-32 18,-22 18,-12 C18,-3 12,0 0,0"), fur.Coat, 4, "M-10,-24 q2,-4 6,-5", () =>
+        // A lop sits crouched and low in front, its big hind haunches bulging out below a narrow chest, so that face on its
+        // outline is a pear with the ears hanging free beside it, not one round blob.
+        if (fur.Lop)
+        {
+            Form(Ellipse(-13, -8, 9, 8), fur.Coat, 2, line: 2.6f);
+            Form(Ellipse(13, -8, 9, 8), fur.Coat, 2, line: 2.6f);
+        }
+        Shape chest = fur.Lop ? Symmetric("M0,-32 C9,-32 14,-24 14,-15 C14,-6 10,0 0,0") : Symmetric("M0,-32 C12,-32 18,-22 18,-12 C18,-3 12,0 0,0");
+        Form(chest, fur.Coat, 4, "M-10,-24 q2,-4 6,-5", () =>
         {
             if (pose.Facing == Facing.Down)
                 Fill(Ellipse(0, -10, 9, 9), fur.Belly);
@@ -116,8 +124,9 @@ internal sealed class Rabbit : WildLife
             if (side)
                 return;
             Ramp flap = fur.Patches ?? fur.Coat;
-            Form(lop.Turned(droop, -8, -8), flap, 2, "M-15,-2 q-2,6 -1,12", line: 2.4f);
-            Form(lop.Turned(droop, -8, -8).Mirrored(0), flap, 2, line: 2.4f);
+            // They swing out from the crown, so that in silhouette a notch parts each from the chest.
+            Form(lop.Turned(18 + droop, -8, -8), flap, 2, "M-15,-2 q-2,6 -1,12", line: 2.4f);
+            Form(lop.Turned(18 + droop, -8, -8).Mirrored(0), flap, 2, line: 2.4f);
             return;
         }
 
