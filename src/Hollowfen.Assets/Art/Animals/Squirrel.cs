@@ -61,9 +61,11 @@ internal sealed class Squirrel : WildLife
     private static void Frontal(Pose pose)
     {
         float step = pose.Moving ? 3 * pose.Swing : 0;
+        // Face on the tail rises beside the body, not hidden behind it: the tall plume off one shoulder is what tells a squirrel
+        // from an owl or any other small upright beast in silhouette.
         if (pose.Facing == Facing.Down)
         {
-            using (At(6, -4).Turn(-10 + -pose.Twitch / 2))
+            using (At(11, -2).Turn(8 - pose.Twitch / 2))
                 Tail(0);
         }
 
@@ -80,7 +82,7 @@ internal sealed class Squirrel : WildLife
             Head(pose, sideways: false);
         if (pose.Facing == Facing.Up)
         {
-            using (At(2, -4).Turn(-8 + -pose.Twitch / 2 + 6 * pose.Swing))
+            using (At(-12, -2).Scale(-1, 1).Turn(14 - pose.Twitch / 2 + 6 * pose.Swing))
                 Tail(0);
         }
     }
