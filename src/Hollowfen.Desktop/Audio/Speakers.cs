@@ -10,11 +10,18 @@ internal sealed class Speakers(AssetIndex assets) : IAudioOutput, IDisposable
     private readonly List<Voice> voices = [];
     private bool hasDevice = true;
     private int lastNumber;
+    private int frame;
 
     public float MasterVolume { get; set; } = 1;
 
     public int Play(SoundClip clip, float volume, bool loop)
     {
+        if (!loop && FindEcho(clip) is { } echo)
+        {
+            echo.Volume = Math.Max(echo.Volume, volume);
+            return echo.Number;
+        }
+
         lastNumber++;
         if (!hasDevice)
             return lastNumber;
@@ -25,7 +32,7 @@ internal sealed class Speakers(AssetIndex assets) : IAudioOutput, IDisposable
         try
         {
             SoundEffect.Initialize();
-            voices.Add(new Voice(lastNumber, new WaveReader(assets.PathOf(clip)), loop) { Volume = volume });
+            voices.Add(new Voice(lastNumber, clip, frame, new WaveReader(assets.PathOf(clip)), loop) { Volume = volume });
         }
         catch (Exception exception) when (exception is NoAudioHardwareException or DllNotFoundException)
         {
@@ -51,10 +58,20 @@ internal sealed class Speakers(AssetIndex assets) : IAudioOutput, IDisposable
     /// <summary>Starts the frame's new voices, feeds the playing ones and drops those that have ended.</summary>
     public void Update()
     {
+        frame++;
+        var effects = 0;
+        foreach (var voice in voices)
+        {
+            if (!voice.Loops)
+                effects++;
+        }
+
+        var effectVolume = MasterVolume * EffectMix.Share(effects);
         for (var i = voices.Count - 1; i >= 0; i--)
         {
-            if (!voices[i].Update(MasterVolume))
-                Remove(voices[i]);
+            var voice = voices[i];
+            if (!voice.Update(voice.Loops ? MasterVolume : effectVolume))
+                Remove(voice);
         }
     }
 
@@ -65,6 +82,17 @@ internal sealed class Speakers(AssetIndex assets) : IAudioOutput, IDisposable
     {
         voices.ForEach(voice => voice.Dispose());
         voices.Clear();
+    }
+
+    private Voice? FindEcho(SoundClip clip)
+    {
+        foreach (var voice in voices)
+        {
+            if (!voice.Loops && voice.Clip == clip && EffectMix.IsEcho(voice.StartedOn, frame))
+                return voice;
+        }
+
+        return null;
     }
 
     private Voice? Find(int number)

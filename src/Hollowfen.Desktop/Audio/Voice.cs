@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework.Audio;
 namespace Hollowfen.Desktop;
 
 /// <summary>One playing sound. It streams from its file, so even music holds only about a second in memory.</summary>
-internal sealed class Voice(int number, WaveReader wave, bool loop) : IDisposable
+internal sealed class Voice(int number, SoundClip clip, int startedOn, WaveReader wave, bool loop) : IDisposable
 {
     private const int QueuedPieces = 4;
 
@@ -14,6 +14,11 @@ internal sealed class Voice(int number, WaveReader wave, bool loop) : IDisposabl
     public int Number => number;
 
     public bool Loops => loop;
+
+    public SoundClip Clip => clip;
+
+    /// <summary>The speakers' frame on which it was started.</summary>
+    public int StartedOn => startedOn;
 
     /// <summary>Before the master volume.</summary>
     public float Volume { get; set; }
