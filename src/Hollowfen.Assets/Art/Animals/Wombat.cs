@@ -55,7 +55,7 @@ internal sealed class Wombat : WildLife
         Foot(16, -step, 12, 12, coat.Far);
         using (At(0, bob))
         {
-            Form(face ? Ellipse(0, -31, 31, 23) : Ellipse(0, -28, 32, 24), coat, 5, "M-18,-44 Q-8,-50 4,-50",
+            Form(face ? Ellipse(0, -33, 24, 22) : Ellipse(0, -28, 32, 24), coat, 5, "M-18,-44 Q-8,-50 4,-50",
                 () => { if (!face) Line("M-8,-38 q4,-2 8,0 M4,-28 q4,-2 8,0 M-12,-22 q4,-2 8,0", 2, coat.Shade); });
             if (!face)
             {
@@ -68,10 +68,11 @@ internal sealed class Wombat : WildLife
             }
             using (At(0, pose.Twitch / 6))
             {
-                // A wombat's face is a broad block, wider than it is tall, with a great flat nose and small ears at its corners.
-                RoundEar(-20, -41, 5.5f, coat, Pink.Shade);
-                RoundEar(20, -41, 5.5f, coat, Pink.Shade);
-                Form(Symmetric("M0,-44 C14,-44 25,-41 27,-31 C29,-19 21,-8 0,-7"), coat, 3.5f, "M-16,-38 Q-10,-42 -2,-42",
+                // A wombat's face is a broad block, wider than it is tall and wider than the back that humps up behind it, with a
+                // great flat nose and small ears at its corners: in silhouette the ears stand either side of the hump.
+                RoundEar(-24, -43, 6, coat, Pink.Shade);
+                RoundEar(24, -43, 6, coat, Pink.Shade);
+                Form(Symmetric("M0,-44 C16,-44 28,-41 30,-31 C32,-19 23,-8 0,-7"), coat, 3.5f, "M-16,-38 Q-10,-42 -2,-42",
                     () => { if (fine) Fill(Symmetric("M0,-44 C4,-44 5,-36 4,-28 L0,-28"), Cream.Alpha(0.7f)); });
                 Form(SoftBox(-10, -29, 20, 12, 5), Soot.Far, 1.5f, line: 2);
                 Line("M-4,-12 Q0,-9.5 4,-12", 1.6f);
