@@ -30,7 +30,9 @@ internal sealed class Raccoon : WildLife
             Form(Symmetric("M0,-36 C15,-36 19,-24 19,-16 C19,-8 12,-6 0,-6"), Coat, 5, "M-12,-28 q3,-4 8,-5");
             using (At(0, -38))
                 Head(pose, sideways: false);
-            using (At(-2, -12).Turn(-70 + 10 * pose.Swing + pose.Twitch))
+            // From behind the ringed tail hangs out to the side, as it does face on, and not up the back inside the outline:
+            // without it a raccoon's back is one more grey bean with round ears.
+            using (At(-8, -12).Scale(-1, 1).Turn(-30 + 8 * pose.Swing + pose.Twitch))
                 Tail();
             return;
         }
