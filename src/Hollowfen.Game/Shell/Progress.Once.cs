@@ -6,7 +6,21 @@ public sealed partial class Progress
     private const float FixedFill = -1;
     private const float AnimatedExtraLife = 1;
 
+    // One-off bars come and go at every feeding and harvest, so their copies are used again.
+    private static readonly NodePool OneOffBars = new("Prefab/progress_1");
+
     private OnceData once;
+
+    /// <summary>
+    /// A bar under <paramref name="parent"/> for one <see cref="Once(float, float)"/> or <see cref="EmergencyOnce"/>, from the
+    /// copies used before. It goes back when it has been seen, so the taker must not hold on to it.
+    /// </summary>
+    public static Progress TakeOneOff(Node parent)
+    {
+        Progress bar = OneOffBars.Take(parent).Get<Progress>();
+        (bar.type, bar.state, bar.elapsed_time, bar.Fill) = (eType.NONE, eSTATE.NONE, 0, 0);
+        return bar;
+    }
 
     /// <summary>Moves the fill over <paramref name="dulation"/> seconds, and hides a second after <paramref name="life_time"/>.</summary>
     public void Once(float start_normalized_time, float end_normalized_time, float dulation, float life_time)
@@ -47,7 +61,7 @@ public sealed partial class Progress
         if (state == eSTATE.RUN)
             Age();
         else if (state == eSTATE.HIDE && !anim.IsPlaying)
-            Node.Destroy();
+            OneOffBars.Give(Node); // a bar that was not taken from the copies is destroyed
         else if (state == eSTATE.EMERGENCY && anim.Current != progress_emergency_clip)
             PlayEmergency();
     }

@@ -65,6 +65,33 @@ public sealed class PlotAnimalTests : PlotFixture
     }
 
     [Fact]
+    public void A_feeding_bar_that_has_been_seen_comes_back_fresh_at_the_next_animal()
+    {
+        Start(Building.GRAZE_1, Kind.SHEEP_1, Kind.SHEEP_1);
+        Farm.Host.Preferences.SetInt("FACILITY_GIVE_GRASS00", 0);
+        Farm.Host.Preferences.SetInt("FACILITY_GIVE_GRASS10", 0);
+        Farm.Restart();
+        static Progress? Shown(Node under) =>
+            under.Children.SingleOrDefault(child => child.Name == "progress_1" && child.ActiveInHierarchy)?.Get<Progress>();
+
+        Plot.GiveGrass(0, grass: true, immediate: false);
+        Farm.Wait(3);
+        Progress first = Shown(AnimalIn(0).Node)!;
+        int[] orders = [.. first.Node.GetAll<SpriteRenderer>().Select(renderer => renderer.Order)];
+        first.Node.Get<SpriteRenderer>("frame").Color = new Color(1, 0, 0);
+        for (int step = 0; step < 100 && first.Node.ActiveInHierarchy; step++)
+            Farm.Wait(0.1);
+        Assert.False(first.Node.ActiveInHierarchy);
+
+        Plot.GiveGrass(1, grass: true, immediate: true);
+        Progress again = Shown(AnimalIn(1).Node)!;
+        Assert.Same(first, again);
+        Assert.Equal((Progress.eType.ONCE, Progress.eSTATE.RUN), (again.type, again.state));
+        Assert.Equal(orders, again.Node.GetAll<SpriteRenderer>().Select(renderer => renderer.Order));
+        Assert.NotEqual(new Color(1, 0, 0), again.Node.Get<SpriteRenderer>("frame").Color);
+    }
+
+    [Fact]
     public void An_order_is_set_aside_at_once_and_paid_on_arrival_unless_the_game_ends_first()
     {
         Start(Building.GRAZE_1);

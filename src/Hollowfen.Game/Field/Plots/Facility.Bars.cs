@@ -6,7 +6,7 @@ public sealed partial class Facility
     private Progress ShowLooseBar(int slot, Node parent, Vector2 pos)
     {
         progress.ForcedDestroy(parent, slot);
-        Progress bar = progress.Create(slot, parent, pos, PROGRESS_ORDER);
+        Progress bar = progress.Create(slot, parent, pos, PROGRESS_ORDER, oneOff: true);
         progress.AtOnce(slot);
         return bar;
     }
@@ -34,10 +34,10 @@ public sealed partial class Facility
     {
         private readonly Progress?[] bars = new Progress?[ANIMAL_MAX];
 
-        public Progress Create(int index, Node parent, Vector2 pos, int order)
+        public Progress Create(int index, Node parent, Vector2 pos, int order, bool oneOff = false)
         {
             Destroy(index);
-            Node node = Resources.Create("Prefab/progress_1", parent);
+            Node node = oneOff ? Progress.TakeOneOff(parent).Node : Resources.Create("Prefab/progress_1", parent);
             node.Name = PROGRESS_NAME;
             node.Place(pos, 0);
             Progress bar = node.Get<Progress>();
