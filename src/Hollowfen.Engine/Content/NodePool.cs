@@ -26,9 +26,22 @@ public sealed class NodePool(string templatePath)
             return node;
         }
 
-        var made = Resources.Create(templatePath, parent);
-        made.AddAsleep(new Pristine(made, templatePath)).Wake();
-        return made;
+        return Make(parent);
+    }
+
+    /// <summary>
+    /// Makes one more spare copy, unless <paramref name="count"/> wait already, and says whether it made one. Called once a
+    /// frame while a scene settles, it has the copies that its first busy moment takes ready beforehand, a frame's work at a
+    /// time.
+    /// </summary>
+    public bool TopUp(int count)
+    {
+        var home = Shelf();
+        if (spare.Count >= count)
+            return false;
+
+        spare.Push(Make(home));
+        return true;
     }
 
     /// <summary>Takes a copy back. One that was not taken from this pool is destroyed instead.</summary>
@@ -45,6 +58,19 @@ public sealed class NodePool(string templatePath)
         World.Current.Tweens.KillWithin(node);
         World.Current.Routines.StopWithin(node);
         pristine.DropNewcomers();
+        node.SetParent(Shelf(), keepWorld: false);
+        spare.Push(node);
+    }
+
+    private Node Make(Node? parent)
+    {
+        var made = Resources.Create(templatePath, parent);
+        made.AddAsleep(new Pristine(made, templatePath)).Wake();
+        return made;
+    }
+
+    private Node Shelf()
+    {
         if (!shelf.Exists())
         {
             // The scene that held the last shelf has gone, and its copies with it.
@@ -52,8 +78,7 @@ public sealed class NodePool(string templatePath)
             shelf = new Node($"pool {templatePath}") { Active = false };
         }
 
-        node.SetParent(shelf, keepWorld: false);
-        spare.Push(node);
+        return shelf;
     }
 
     /// <summary>What a copy was like when it was made.</summary>

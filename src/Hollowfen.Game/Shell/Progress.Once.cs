@@ -22,6 +22,12 @@ public sealed partial class Progress
         return bar;
     }
 
+    /// <summary>Readies one more one-off bar while fewer than <paramref name="count"/> wait, and says whether it made one.</summary>
+    public static bool TopUpOneOffs(int count) => OneOffBars.TopUp(count);
+
+    /// <summary>Gives a one-off bar back to the copies before it has been seen out; any other bar is destroyed.</summary>
+    public static void PutAway(Node bar) => OneOffBars.Give(bar);
+
     /// <summary>Moves the fill over <paramref name="dulation"/> seconds, and hides a second after <paramref name="life_time"/>.</summary>
     public void Once(float start_normalized_time, float end_normalized_time, float dulation, float life_time)
     {

@@ -68,4 +68,24 @@ public sealed class NodePoolTests : EmptyStage
         Host.Step();
         Assert.DoesNotContain(pool.Take(null), again);
     }
+
+    [Fact]
+    public void TopUpMakesOneSpareACallUntilEnoughWaitAndTheyComeOutAsIfNew()
+    {
+        Assert.Equal([true, true, false], [pool.TopUp(2), pool.TopUp(2), pool.TopUp(2)]);
+        Host.Step();
+        Assert.Empty(Host.Draw().Quads.ToArray());
+
+        var pop = pool.Take(Make(At(2, 0)));
+        Host.Wait(0.5);
+        Assert.Equal((new Vector2(2, 0.5f), true), (pop.Position, pop.ActiveInHierarchy));
+        Assert.Equal(0.5f, pop.Get<SpriteRenderer>("face").Node.Opacity, 1e-2f);
+        Assert.Equal([true, false], [pool.TopUp(2), pool.TopUp(2)]);
+
+        // The copies go with their scene, and the next scene gets its own.
+        Host.Launch("empty");
+        Host.Step();
+        Assert.True(pool.TopUp(1));
+        Assert.NotSame(pop, pool.Take(null));
+    }
 }

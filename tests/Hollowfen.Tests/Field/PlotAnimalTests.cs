@@ -92,6 +92,25 @@ public sealed class PlotAnimalTests : PlotFixture
     }
 
     [Fact]
+    public void A_feeding_bar_replaced_before_it_was_seen_out_is_used_again_rather_than_lost()
+    {
+        Start(Building.GRAZE_1, Kind.SHEEP_1);
+        Farm.Host.Preferences.SetInt("FACILITY_GIVE_GRASS00", 0);
+        Farm.Restart();
+        Node sheep = AnimalIn(0).Node;
+        Progress[] Shown() => [.. sheep.Children.Where(child => child.Name == "progress_1" && child.ActiveInHierarchy).Select(child => child.Get<Progress>())];
+
+        Plot.GiveGrass(0, grass: true, immediate: true);
+        Farm.Wait(0.2);
+        Progress first = Assert.Single(Shown());
+        Plot.GiveGrass(0, grass: true, immediate: true);
+        Farm.Wait(0.1);
+
+        Assert.Same(first, Assert.Single(Shown()));
+        Assert.Equal((Progress.eType.ONCE, Progress.eSTATE.RUN), (first.type, first.state));
+    }
+
+    [Fact]
     public void An_order_is_set_aside_at_once_and_paid_on_arrival_unless_the_game_ends_first()
     {
         Start(Building.GRAZE_1);

@@ -9,6 +9,9 @@ public sealed partial class Map : Component
     private readonly Monitor char_monitor = new(MONITOR_TIME);
     private Manager manager = null!;
 
+    /// <summary>How many of each pop-up that comes at an animal are still to be readied: one for each animal, tree and river.</summary>
+    private int pop_up_slots;
+
     public MainCharacter main { get; private set; } = null!;
 
     /// <summary>The plots, by id.</summary>
@@ -20,6 +23,7 @@ public sealed partial class Map : Component
         CreateMapInfo();
         CreateMain(m.data.main_type);
         InitFacility();
+        pop_up_slots = facility_list.Sum(static plot => plot.PopUpSlots);
         Scene.Find("UI/LevelManager").Get<LevelManager>().LeveledUp.Add(UpdateFacilityFlower);
         InitEgg();
         NextTurn();
@@ -59,6 +63,15 @@ public sealed partial class Map : Component
     {
         CharacterMonitor();
         EggMonitor();
+        ReadyPopUps();
+    }
+
+    // The whole farm wakes hungry at once after a launch, so the copies that its first feeding takes are made beforehand, one a
+    // frame, rather than all in that one frame.
+    private void ReadyPopUps()
+    {
+        if (pop_up_slots > 0 && !Common.TopUpAnimalPopUps(pop_up_slots))
+            pop_up_slots = 0;
     }
 
     private void CharacterMonitor()

@@ -56,16 +56,20 @@ public sealed partial class Facility
             bars[index] = null;
         }
 
-        /// <summary>Destroys the slot's bar, also one that was let go of and still hangs under <paramref name="parent"/>.</summary>
+        /// <summary>
+        /// Destroys the slot's bar, also one that was let go of and still hangs under <paramref name="parent"/>; a one-off bar
+        /// goes back to the copies instead.
+        /// </summary>
         public void ForcedDestroy(Node parent, int index)
         {
             Destroy(index);
-            // Indexed: a loop over the read-only list would make an enumerator at every harvest.
+            // Indexed, from the end: a bar given back leaves the list at once, and a loop over the read-only list would make an
+            // enumerator at every harvest.
             IReadOnlyList<Node> children = parent.Children;
-            for (int i = 0; i < children.Count; i++)
+            for (int i = children.Count - 1; i >= 0; i--)
             {
                 if (children[i].Name == PROGRESS_NAME)
-                    children[i].Destroy();
+                    Progress.PutAway(children[i]);
             }
         }
     }

@@ -9,6 +9,13 @@ public static partial class Common
     private static readonly NodePool[] Feeds = [new("Prefab/farm_0/eat_grass"), new("Prefab/farm_1/eat_grass")];
     private static readonly NodePool StoreMaxBalloons = new("Prefab/store_max_balloon");
 
+    /// <summary>
+    /// Readies one more of the pop-ups that come at an animal (its feed, the full store's balloon, its bar) while fewer than
+    /// <paramref name="count"/> of a kind wait, and says whether it made one.
+    /// </summary>
+    public static bool TopUpAnimalPopUps(int count) =>
+        Feeds[(int)Data.farm_type].TopUp(count) || StoreMaxBalloons.TopUp(count) || Progress.TopUpOneOffs(count);
+
     /// <summary>Drops feed at a local position; <paramref name="call"/> runs when it has been eaten.</summary>
     public static void OccurGrass(Node t_parent, Vector2 pos, Action call)
     {
