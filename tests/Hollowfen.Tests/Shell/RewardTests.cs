@@ -24,6 +24,25 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
+    public void A_landed_flight_flies_again_as_a_new_one_with_its_own_worth_count_and_callback()
+    {
+        var arrivals = new List<string>();
+        Reward.Coins(50, 3, Vector2.Zero, () => arrivals.Add("first"));
+        var first = Passing().Single();
+        farm.Wait(2);
+        Reward.Coins(7, 5, new Vector2(1, -1), () => arrivals.Add("second"));
+        farm.Wait(0.4);
+
+        var again = Passing().Single();
+        Assert.Same(first, again);
+        Assert.Equal(("+7", 5), (again.Node.Get<Label>("text").Text, again.Node.Get<ParticleSystem>().Particles.Length));
+        farm.Wait(2);
+        Assert.Equal(57, Coins);
+        Assert.Equal(["first", "second"], arrivals);
+        Assert.Empty(Passing());
+    }
+
+    [Fact]
     public void A_flight_in_the_air_is_credited_once_to_its_own_farm_at_quit_and_at_a_farm_switch()
     {
         Reward.Coins(50, 3, Vector2.Zero);
@@ -109,6 +128,7 @@ public sealed class RewardTests : IDisposable
         Assert.Equal([front, back], flowers.Node.GetAll<ParticleSystem>().Select(bed => bed.Particles.Length));
     }
 
-    /// <summary>Every effect but the plots' flowers, which stay.</summary>
-    private static IEnumerable<Effect> Passing() => Scene.FindAll<Effect>().Where(effect => effect.type != Effect.eType.FLOWER);
+    /// <summary>Every effect in sight but the plots' flowers, which stay.</summary>
+    private static IEnumerable<Effect> Passing() =>
+        Scene.FindAll<Effect>().Where(effect => effect.Node.ActiveInHierarchy && effect.type != Effect.eType.FLOWER);
 }

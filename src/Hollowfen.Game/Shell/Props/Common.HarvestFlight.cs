@@ -7,9 +7,14 @@ public static partial class Common
     private const float CatchHoldSeconds = 1;
     private const float HarvestFadeSeconds = 0.3f;
 
+    // A product rises at every harvest, and nobody but its own sequence holds it or its halo, so their copies are used again.
+    private static readonly NodePool Products = new("Prefab/get_harvest");
+    private static readonly NodePool Halos = new("Prefab/halo");
+
     public static void OccurGetHarvest(FarmAnimal.eType type, Vector2 pos, Vector2 target, int order_in_layer)
     {
-        Node harvest = CreateHarvest("Prefab/get_harvest", pos);
+        Node harvest = Products.Take(Manager.instance.Node);
+        (harvest.Position, harvest.Z) = (pos, 0);
         SpriteRenderer picture = harvest.Get<SpriteRenderer>();
         Node halo = DressHarvest(harvest, picture, SpriteManager.GetHarvest(type), order_in_layer);
         Sequence sequence = Tween.Sequence(harvest);
@@ -17,21 +22,22 @@ public static partial class Common
         if (species == FarmAnimal.ePrefix.HORSE)
         {
             AboveSequence(sequence, pos, harvest, picture, halo, ProductHoldSeconds);
-            sequence.Append(picture.FadeTo(0, HarvestFadeSeconds)).Call(PayPrize).Call(harvest.Destroy);
+            sequence.Append(picture.FadeTo(0, HarvestFadeSeconds)).Call(PayPrize).Call(PutAway);
         }
         else if (FarmAnimal.Performs(species))
         {
             harvest.Active = false;
             Effect.Confetti(type, pos, Manager.instance.Node);
-            sequence.Call(PayPrize).Call(harvest.Destroy);
+            sequence.Call(PayPrize).Call(() => Halos.Give(halo)).Call(PutAway);
         }
         else
         {
             AboveSequence(sequence, pos, harvest, picture, halo, ProductHoldSeconds);
-            GotoStore(sequence, target, harvest, picture);
+            GotoStore(sequence, target, harvest, picture, PutAway);
         }
 
         void PayPrize() => Reward.Coins(Price.HarvestPrice(type), 3, harvest.Position);
+        void PutAway() => Products.Give(harvest);
     }
 
     public static void OccurGetHarvest(Fish.eType type, Vector2 pos, Vector2 target, int order_in_layer)
@@ -45,7 +51,7 @@ public static partial class Common
         Node halo = DressHarvest(harvest, picture, SpriteManager.GetHarvest(type), order_in_layer);
         Sequence sequence = Tween.Sequence(harvest);
         AboveSequence(sequence, pos, harvest, picture, halo, CatchHoldSeconds);
-        GotoStore(sequence, target, harvest, picture);
+        GotoStore(sequence, target, harvest, picture, harvest.Destroy);
     }
 
     private static Node CreateHarvest(string template, Vector2 pos)
@@ -59,7 +65,7 @@ public static partial class Common
     private static Node DressHarvest(Node harvest, SpriteRenderer picture, Sprite? product, int order)
     {
         (picture.Sprite, picture.Order) = (product, order);
-        Node halo = Resources.Create("Prefab/halo", harvest);
+        Node halo = Halos.Take(harvest);
         Utils.SetOrderInLayer(halo, order - 2);
         return halo;
     }
@@ -72,9 +78,9 @@ public static partial class Common
             .Call(() => Manager.sound.PlaySe(Sound.eSe.HARVEST))
             .Join(harvest_sr.FadeTo(1, 0.5f))
             .Wait(interval)
-            .Call(halo.Destroy);
+            .Call(() => Halos.Give(halo));
     }
 
-    private static void GotoStore(Sequence sequence, Vector2 target, Node harvest, SpriteRenderer harvest_sr) =>
-        sequence.Append(harvest.MoveTo(target, HarvestFadeSeconds)).Join(harvest_sr.FadeTo(0, HarvestFadeSeconds)).Call(harvest.Destroy);
+    private static void GotoStore(Sequence sequence, Vector2 target, Node harvest, SpriteRenderer harvest_sr, Action gone) =>
+        sequence.Append(harvest.MoveTo(target, HarvestFadeSeconds)).Join(harvest_sr.FadeTo(0, HarvestFadeSeconds)).Call(gone);
 }

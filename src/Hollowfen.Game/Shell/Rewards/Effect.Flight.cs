@@ -7,23 +7,31 @@ public sealed partial class Effect
     private const float HomingAge = 0.4f;
     private const float ArrivalDistance = 0.05f;
 
+    // Rewards fly all the time on a busy farm, and nobody keeps hold of one once it has its callback, so their copies are used
+    // again.
+    private static readonly NodePool[] CoinFlights = [new("Prefab/farm_0/effect_coin"), new("Prefab/farm_1/effect_coin")];
+    private static readonly NodePool ExpFlights = new("Prefab/effect_exp");
+
     private Node Target = null!;
     private int value;
     private Action? finish_call;
+
+    /// <summary>Where a flight goes back to when it has landed.</summary>
+    private NodePool? pool;
 
     private bool IsFlight => type is eType.COIN or eType.EXP;
 
     /// <summary>A flight of <paramref name="count"/> particles, together worth <paramref name="coin"/>.</summary>
     public static Effect Coin(int coin, int count, Vector2 pos, Node target, Color color)
     {
-        var effect = Release(Resources.Template($"Prefab/farm_{(int)Data.farm_type}/effect_coin"), coin, count, pos, target, color, 1);
+        var effect = Release(CoinFlights[(int)Data.farm_type], coin, count, pos, target, color, 1);
         effect.type = eType.COIN;
         return effect;
     }
 
     public static Effect Exp(int exp, int count, Vector2 pos, Node target, Color color, float size_coef = 1)
     {
-        var effect = Release(Resources.Template("Prefab/effect_exp"), exp, count, pos, target, color, size_coef);
+        var effect = Release(ExpFlights, exp, count, pos, target, color, size_coef);
         effect.type = eType.EXP;
         return effect;
     }
@@ -35,12 +43,20 @@ public sealed partial class Effect
     protected override void OnSceneUnloading()
     {
         if (running && IsFlight)
+        {
+            // The scene goes, and its copies with it.
+            pool = null;
             Land();
+        }
     }
 
-    private static Effect Release(Template template, int value, int count, Vector2 pos, Node target, Color color, float size_coef)
+    private static Effect Release(NodePool pool, int value, int count, Vector2 pos, Node target, Color color, float size_coef)
     {
-        var effect = CreateAt(template, pos, null);
+        var node = pool.Take(null);
+        (node.Position, node.Z) = (pos, 0);
+        var effect = node.Get<Effect>();
+        effect.pool = pool;
+        effect.finish_call = null;
         effect.Target = target;
         effect.value = value;
         effect.running = true;

@@ -107,6 +107,9 @@ public sealed partial class Effect : Component
     private void End()
     {
         running = false;
-        Node.Destroy();
+        if (pool is { } home)
+            home.Give(Node);
+        else
+            Node.Destroy();
     }
 }
