@@ -107,11 +107,27 @@ public sealed partial class Node : SceneElement
     /// <summary>Every node below this one, depth first, each before its own children.</summary>
     public IEnumerable<Node> Descendants()
     {
-        for (var i = 0; i < children.Count; i++)
+        // One walk with a stack of its own, rather than an iterator nested in another for every node below. Like a loop over
+        // each list of children, it reads a list's length afresh at every step.
+        Stack<(Node Node, int Next)>? above = null;
+        var (node, next) = (this, 0);
+        while (true)
         {
-            yield return children[i];
-            foreach (var below in children[i].Descendants())
-                yield return below;
+            if (next < node.children.Count)
+            {
+                var child = node.children[next];
+                (above ??= new()).Push((node, next + 1));
+                yield return child;
+                (node, next) = (child, 0);
+            }
+            else if (above is not null && above.TryPop(out var up))
+            {
+                (node, next) = up;
+            }
+            else
+            {
+                yield break;
+            }
         }
     }
 

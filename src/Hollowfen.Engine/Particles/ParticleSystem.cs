@@ -5,12 +5,15 @@ namespace Hollowfen.Engine;
 /// <summary>Emits, moves and draws particles, which the game may read and steer.</summary>
 public sealed class ParticleSystem : Renderer, IAnimated
 {
+    /// <summary>What a system emits until it is given its own; one for all, as every template gives its own at once.</summary>
+    private static readonly Emitter Nothing = new();
+
     private readonly List<Particle> particles = [];
     private bool isEmitting;
     private bool isPaused;
     private float owed;
 
-    public Emitter Emitter { get; set; } = new();
+    public Emitter Emitter { get; set; } = Nothing;
 
     public int MaxParticles { get; set; } = 1000;
 
