@@ -6,15 +6,22 @@ namespace Hollowfen.Engine;
 /// </summary>
 public sealed partial class PreferenceStore : IDisposable
 {
+    /// <summary>
+    /// Keys that a game may add to those it loaded without the table growing: a game adds keys as it goes, and a table that grows
+    /// in play makes a copy of itself at that moment.
+    /// </summary>
+    private const int RoomForNewKeys = 1024;
+
     private readonly Dictionary<string, Preference> values;
 
     /// <summary>An empty store that lives in memory only.</summary>
-    public PreferenceStore() => values = [];
+    public PreferenceStore() => values = new(RoomForNewKeys);
 
     private PreferenceStore(PreferenceFile file)
     {
         this.file = file;
         values = file.Load();
+        values.EnsureCapacity(values.Count + RoomForNewKeys);
     }
 
     /// <summary>Every key that holds a value.</summary>

@@ -94,6 +94,9 @@ public sealed partial class Data
         _ => "error",
     };
 
+    /// <summary>The keys spelled so far. They are few, a few for each thing that the game saves.</summary>
+    private static readonly Dictionary<KeyParts, string> SpelledKeys = [];
+
     /// <summary>A value of the loaded farm, or one that both farms share.</summary>
     private static SavedValue Saved(eSAVE name, params ReadOnlySpan<int> indexes)
     {
@@ -105,12 +108,31 @@ public sealed partial class Data
             _ => ("", ""),
         };
 
+        // Values change all the time on a busy farm, so each key is put together once and looked up after that.
+        if (indexes.Length > KeyParts.MaxIndexes)
+            return new SavedValue(Spell(name, separator, indexes, suffix));
+        var parts = new KeyParts(name, indexes.Length, At(indexes, 0), At(indexes, 1), At(indexes, 2), suffix);
+        if (!SpelledKeys.TryGetValue(parts, out string? key))
+            SpelledKeys.Add(parts, key = Spell(name, separator, indexes, suffix));
+        return new SavedValue(key);
+
+        static int At(ReadOnlySpan<int> indexes, int i) => i < indexes.Length ? indexes[i] : 0;
+    }
+
+    private static string Spell(eSAVE name, string separator, ReadOnlySpan<int> indexes, string suffix)
+    {
         var key = new StringBuilder(name.ToString());
         foreach (int index in indexes)
             key.Append(CultureInfo.InvariantCulture, $"{separator}{index}");
-        return new SavedValue(key.Append(suffix).ToString());
+        return key.Append(suffix).ToString();
     }
 
     /// <summary>Either farm's album can be open on either farm, so its tabs name their farm.</summary>
     private static SavedValue SavedAlbumTab(int type, eFarmType farm) => new(Saved(eSAVE.ALBUM_DISP, type).Key + SetSuffix(farm));
+
+    /// <summary>What a key is spelled from, compared without spelling it.</summary>
+    private readonly record struct KeyParts(eSAVE Name, int Count, int First, int Second, int Third, string Suffix)
+    {
+        public const int MaxIndexes = 3;
+    }
 }
