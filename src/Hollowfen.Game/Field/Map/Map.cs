@@ -12,6 +12,9 @@ public sealed partial class Map : Component
     /// <summary>How many of each pop-up that comes at an animal are still to be readied: one for each animal, tree and river.</summary>
     private int pop_up_slots;
 
+    /// <summary>How many harvests of each kind are to be ready to fly at once: one for every two plots in use.</summary>
+    private int flights;
+
     public MainCharacter main { get; private set; } = null!;
 
     /// <summary>The plots, by id.</summary>
@@ -24,6 +27,7 @@ public sealed partial class Map : Component
         CreateMain(m.data.main_type);
         InitFacility();
         pop_up_slots = facility_list.Sum(static plot => plot.PopUpSlots);
+        flights = (facility_list.Count(static plot => plot.PopUpSlots > 0) + 1) / 2;
         Scene.Find("UI/LevelManager").Get<LevelManager>().LeveledUp.Add(UpdateFacilityFlower);
         InitEgg();
         NextTurn();
@@ -66,11 +70,11 @@ public sealed partial class Map : Component
         ReadyPopUps();
     }
 
-    // The whole farm wakes hungry at once after a launch, so the copies that its first feeding takes are made beforehand, one a
-    // frame, rather than all in that one frame.
+    // The whole farm wakes hungry at once after a launch, so the copies that its first feeding and harvests take are made
+    // beforehand, one a frame, rather than all in those frames.
     private void ReadyPopUps()
     {
-        if (pop_up_slots > 0 && !Common.TopUpAnimalPopUps(pop_up_slots))
+        if (pop_up_slots > 0 && !Common.TopUpAnimalPopUps(pop_up_slots) && !Common.TopUpHarvestFlights(flights))
             pop_up_slots = 0;
     }
 

@@ -11,6 +11,12 @@ public static partial class Common
     private static readonly NodePool Products = new("Prefab/get_harvest");
     private static readonly NodePool Halos = new("Prefab/halo");
 
+    /// <summary>
+    /// Readies one more of what a harvest sends flying (the product, its halo, its coins or experience) while fewer than
+    /// <paramref name="count"/> of a kind wait, and says whether it made one.
+    /// </summary>
+    public static bool TopUpHarvestFlights(int count) => Products.TopUp(count) || Halos.TopUp(count) || Effect.TopUpFlights(count);
+
     public static void OccurGetHarvest(FarmAnimal.eType type, Vector2 pos, Vector2 target, int order_in_layer)
     {
         Node harvest = Products.Take(Manager.instance.Node);

@@ -36,6 +36,9 @@ public sealed partial class Effect
         return effect;
     }
 
+    /// <summary>Readies one more coin or experience flight while fewer than <paramref name="count"/> of a kind wait.</summary>
+    public static bool TopUpFlights(int count) => CoinFlights[(int)Data.farm_type].TopUp(count) || ExpFlights.TopUp(count);
+
     /// <summary>Sets what runs on arrival, just before the credit.</summary>
     public void AddFinishCallback(Action? call) => finish_call = call;
 
