@@ -6,10 +6,10 @@ public sealed partial class Facility
 
     public bool IsThereAnimals(int id) => animal_info.animals[id] is not null;
 
-    /// <summary>The animals on the ground; what hangs in the tree is not counted.</summary>
     /// <summary>The places where a feeding, a bar or a full store's balloon can show: each animal, the tree and the river.</summary>
     public int PopUpSlots => AnimalCount() + (HasTree ? 1 : 0) + (IsOpenForFishing ? 1 : 0);
 
+    /// <summary>The animals on the ground; what hangs in the tree is not counted.</summary>
     public int AnimalCount() => (IsThereAnimals(0) ? 1 : 0) + (IsThereAnimals(1) ? 1 : 0);
 
     /// <summary>The kind in a slot. An animal counts from the moment it is ordered, and no longer once it is sold.</summary>
