@@ -8,8 +8,16 @@ namespace Hollowfen.Engine;
 /// and the nodes put under it since are gone. What the game's own components hold is for the taker to set, as after
 /// <see cref="Resources.Create"/>. Copies wait under an inactive node of the scene, and go with it.
 /// </summary>
-public sealed class NodePool(string templatePath)
+/// <param name="templatePath">The template that the copies are made from.</param>
+/// <param name="mostKept">
+/// How many spare copies may wait; one more that comes back is destroyed, so that a rare burst, such as a whole store sold at
+/// once, does not keep its copies for as long as the scene lasts.
+/// </param>
+public sealed class NodePool(string templatePath, int mostKept = NodePool.MostKeptByDefault)
 {
+    /// <summary>Enough for every plot of the busiest farm to show its pop-up at once.</summary>
+    public const int MostKeptByDefault = 64;
+
     private readonly Stack<Node> spare = new();
     private Node? shelf;
 
@@ -37,19 +45,19 @@ public sealed class NodePool(string templatePath)
     public bool TopUp(int count)
     {
         var home = Shelf();
-        if (spare.Count >= count)
+        if (spare.Count >= Math.Min(count, mostKept))
             return false;
 
         spare.Push(Make(home));
         return true;
     }
 
-    /// <summary>Takes a copy back. One that was not taken from this pool is destroyed instead.</summary>
+    /// <summary>Takes a copy back. One that was not taken from this pool, or one too many, is destroyed instead.</summary>
     public void Give(Node node)
     {
         if (!node.Exists())
             return;
-        if (node.TryGet<Pristine>() is not { } pristine || pristine.Template != templatePath)
+        if (node.TryGet<Pristine>() is not { } pristine || pristine.Template != templatePath || spare.Count >= mostKept)
         {
             node.Destroy();
             return;

@@ -88,4 +88,19 @@ public sealed class NodePoolTests : EmptyStage
         Assert.True(pool.TopUp(1));
         Assert.NotSame(pop, pool.Take(null));
     }
+
+    [Fact]
+    public void ABurstKeepsNoMoreSparesThanThePoolHoldsAndTopUpStopsThereToo()
+    {
+        var small = new NodePool("pop", mostKept: 2);
+        var burst = Enumerable.Range(0, 3).Select(_ => small.Take(null)).ToList();
+        burst.ForEach(small.Give);
+        Host.Step();
+        Assert.Equal([true, true, false], burst.Select(pop => pop.Exists()));
+
+        var again = Enumerable.Range(0, 3).Select(_ => small.Take(null)).ToList();
+        Assert.Equal(2, again.Intersect(burst).Count());
+        again.ForEach(small.Give);
+        Assert.False(small.TopUp(5));
+    }
 }
