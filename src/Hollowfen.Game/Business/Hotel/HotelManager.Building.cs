@@ -42,7 +42,8 @@ public sealed partial class HotelManager
             Close();
             SetHotel(hotel_data.level, false);
             fix_hotel_udpate = false;
-        }, hotel_exterior);
+            return hotel_exterior;
+        });
 
         // A new room brings its first guest soon.
         if (opened)

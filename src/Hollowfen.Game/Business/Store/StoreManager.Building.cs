@@ -62,7 +62,8 @@ public sealed partial class StoreManager
             Close();
             SetStore(store_data.level, false);
             fix_store_udpate = false;
-        }, store_exterior);
+            return store_exterior;
+        });
     }
 
     /// <summary>Ends the upgrade. After a video it also moves the saved start back, so that a restart finds it over.</summary>

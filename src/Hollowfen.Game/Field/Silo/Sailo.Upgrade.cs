@@ -113,7 +113,8 @@ public sealed partial class Sailo
 
             // The stock is the same, but the silo now holds more.
             prev_stock = -1;
-        }, root, ConfettiRaise, ConfettiOrder);
+            return root;
+        }, ConfettiRaise, ConfettiOrder);
         if (!opened)
             return;
 
