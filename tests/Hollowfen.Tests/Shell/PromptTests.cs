@@ -43,6 +43,35 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
+    public void The_prompts_log_their_lines_plainly()
+    {
+        List<string> lines = [];
+        void Record(LogLevel level, string line)
+        {
+            if (line.StartsWith("Prompt.", StringComparison.Ordinal))
+                lines.Add(line);
+        }
+
+        Log.Written += Record;
+        try
+        {
+            var buy = Prompt.CreateCoinPrompt(100, 100, Hub, Vector2.Zero, () => accepted++, null);
+            Prompt.CreateTrashPrompt(null, Hub, new Vector2(0, 1), () => { }, null);
+            Prompt.CreatePresentPrompt(FarmAnimal.eType.SHEEP_1, 10, Hub, new Vector2(0, -1), () => { }, null);
+            farm.Wait(0.5);
+            farm.Tap(buy.ok.collider.Node);
+        }
+        finally
+        {
+            Log.Written -= Record;
+        }
+
+        Assert.Equal(
+            ["Prompt.CreateCoinPrompt t_parent:Manager", "Prompt.CreateTrashPrompt", "Prompt.CreatePresentPrompt", "Prompt.ClickOK"], lines);
+        Assert.Equal(1, accepted);
+    }
+
+    [Fact]
     public void Each_video_offer_shows_its_own_reward()
     {
         Prompt[] offers =

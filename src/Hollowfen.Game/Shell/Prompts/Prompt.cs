@@ -25,7 +25,8 @@ public sealed partial class Prompt : Component
     /// <summary>Asks for <paramref name="need_coin"/> from a player who holds <paramref name="coin"/>.</summary>
     public static Prompt CreateCoinPrompt(int coin, int need_coin, Node t_parent, Vector2 pos, Action call_ok, Action? call_cancel)
     {
-        Utils.Log($"Prompt.CreateCoinPrompt t_parent:{t_parent.Name}");
+        // A prompt's lines are plain, without the millisecond that Utils.Log adds, so that they read alike in every log.
+        Log.Info($"Prompt.CreateCoinPrompt t_parent:{t_parent.Name}");
         var prompt = Create("Prefab/buy_prompt", t_parent, pos, call_ok, call_cancel);
         var price = prompt.ShowCoins(AmountPath, need_coin);
         if (coin < need_coin)
@@ -41,7 +42,7 @@ public sealed partial class Prompt : Component
     /// <summary>Asks whether to remove the thing pictured.</summary>
     public static Prompt CreateTrashPrompt(Sprite? sprite, Node t_parent, Vector2 pos, Action call_ok, Action? call_cancel)
     {
-        Utils.Log("Prompt.CreateTrashPrompt");
+        Log.Info("Prompt.CreateTrashPrompt");
         var prompt = Create("Prefab/trash_prompt", t_parent, pos, call_ok, call_cancel);
         prompt.Node.Get<SpriteRenderer>("bg/sprite").Sprite = sprite;
         return prompt;
@@ -51,7 +52,7 @@ public sealed partial class Prompt : Component
     public static Prompt CreatePresentPrompt(
         FarmAnimal.eType type, int coin, Node t_parent, Vector2 pos, Action call_ok, Action? call_cancel)
     {
-        Utils.Log("Prompt.CreatePresentPrompt");
+        Log.Info("Prompt.CreatePresentPrompt");
         var prompt = Create("Prefab/present_prompt", t_parent, pos, call_ok, call_cancel);
         prompt.Node.Get<SpriteRenderer>("bg").Sprite = SpriteManager.GetPresentPromptBg(Data.farm_type);
         prompt.ShowCoins(AmountPath, coin);
@@ -78,7 +79,7 @@ public sealed partial class Prompt : Component
 
     private void ClickOK()
     {
-        Utils.Log("Prompt.ClickOK");
+        Log.Info("Prompt.ClickOK");
         ok.call?.Invoke();
     }
 
