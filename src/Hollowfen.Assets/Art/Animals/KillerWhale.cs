@@ -43,7 +43,7 @@ internal sealed class KillerWhale : SeaLife
         Fill(Ellipse(-29, -45, 5, 5.8f), Hide.Light);
         Eye(-29, -45, 0.9f, stance.Gaze);
         Blush(-36, -30);
-        Flipper("M-13,-27 C-24,-25 -32,-14 -30,-3 C-28,3 -19,2 -14,-6 C-10,-12 -8,-20 -8,-24Z", Hide, -10, -25,
+        Flipper("M-13,-28 C-26,-27 -34,-14 -32,-3 C-30,4 -20,3 -15,-5 C-11,-11 -8,-20 -8,-25Z", Hide, -10, -25,
             stance.Flick - 22 * hunger);
 
         if (!stance.Hungry)
