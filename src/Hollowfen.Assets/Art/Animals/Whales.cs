@@ -42,6 +42,9 @@ internal sealed class Whales : SeaLife
             "M85,-33 Q89,-39 93,-42");
         Flipper("M-42,-10 C-34,-2 -22,6 -6,10 C-10,4 -22,-6 -32,-12Z", Blue.Far, -36, -10, stance.Flick * 0.4f, PartLine);
 
+        // The tiny fin sits far back, near the tail; the back hides its foot.
+        Form("M48,-26 C52,-31 57,-35 62,-36 C60,-33 60,-29 63,-24Z", Blue, 1.5f, line: PartLine);
+
         // Long and low: a flat head that runs out to a rounded tip, with the splash guard standing just before the blowhole.
         Shape whole = "M-85,-23 C-85,-29 -80,-32 -70,-33 C-62,-34 -57,-36 -52,-38 C-46,-40 -40,-40 -34,-39 C-6,-38 20,-35 40,-30 " +
             "C56,-26 70,-21 84,-20 C84,-12 70,-4 40,-1 C12,2 -16,3 -38,0 C-60,-3 -76,-10 -83,-16 C-85,-18 -85,-21 -85,-23Z";
@@ -69,7 +72,6 @@ internal sealed class Whales : SeaLife
 
         // The mouth runs far back along the head, and turns up in a smile under the eye.
         Line("M-84,-21 C-72,-18 -58,-17 -48,-16 Q-44,-16 -42,-19", InnerLine);
-        Form("M50,-29 C53,-32 57,-35 62,-36 C60,-33 60,-29 62,-26Z", Blue, 1.5f, line: PartLine);
         Eye(-54, -24, 1, stance.Gaze);
         Blush(-47, -21, size: 0.8f);
         Spout(-41, -39, stance, lean: 0, height: 48, spread: 5);
