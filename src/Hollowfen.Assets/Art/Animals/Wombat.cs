@@ -42,9 +42,9 @@ internal sealed class Wombat : WildLife
         {
             // A barrel that rises from the shoulders to a high, blunt rump and drops straight down behind, for it has no tail; the
             // belly rides just clear of the ground on short legs.
-            Form("M-22,-32 C-10,-44 10,-51 26,-49 C36,-45 39,-28 37,-18 C35,-11 30,-9 24,-10 C14,-11 -6,-11 -16,-12 " +
+            Form("M-22,-32 C-10,-44 10,-51 26,-49 C37,-45 40,-28 38,-18 C36,-11 31,-9 25,-10 C14,-11 -6,-11 -16,-12 " +
                 "C-26,-14 -30,-24 -22,-32Z", coat, 5, "M-4,-45 Q8,-50 20,-48",
-                () => Line("M4,-38 q4,-2 8,0 M20,-32 q4,-2 8,0 M2,-26 q4,-2 8,0 M28,-22 q3,2 6,0", 2, coat.Shade));
+                () => Line("M4,-38 q4,-2 8,0 M20,-32 q4,-2 8,0 M2,-26 q4,-2 8,0 M29,-22 q3,2 6,0", 2, coat.Shade));
             // It carries its head low, under the arch of its back.
             using (At(1, 3 + pose.Twitch / 8).Turn(pose.Moving ? 2 * pose.Swing : 0, -14, -24))
                 Profile(pose, coat, fine);
@@ -59,20 +59,20 @@ internal sealed class Wombat : WildLife
     /// </summary>
     private static void Profile(Pose pose, Ramp coat, bool fine)
     {
-        Ear(-36, -42, -1, coat, small: true);
+        Ear(-37, -43, -1, coat, small: true);
         Ear(-19, -41 + pose.Twitch / 6, 1, coat);
-        Form("M-10,-34 C-12,-43 -22,-47 -32,-46 C-42,-45 -48,-41 -51,-36 C-54,-32 -55,-26 -54,-21 C-54,-15 -49,-12 -42,-12 " +
+        Form("M-10,-34 C-12,-43 -22,-47 -32,-46 C-42,-45 -48,-41 -51,-36 C-55,-32 -56,-26 -55,-21 C-54,-15 -49,-12 -42,-12 " +
             "C-34,-11 -26,-11 -20,-12 C-13,-14 -9,-19 -9,-26Z", coat, 3.5f, "M-38,-41 Q-32,-43.5 -25,-43",
             () =>
             {
                 if (fine)
-                    Fill("M-36,-46 C-33,-46 -36,-40 -40,-36 L-46,-31 L-49,-35 C-44,-39 -40,-44 -36,-46Z", Cream.Alpha(0.75f));
+                    Fill("M-35,-47 C-31,-46 -35,-40 -39,-36 L-45,-31 L-50,-35 C-45,-39 -40,-45 -35,-47Z", Cream.Alpha(0.85f));
                 Fill(Ellipse(-44, -19, 10, 6), coat.Light.Alpha(0.55f));
             });
-        Form("M-55.5,-30 C-55.5,-34.5 -51,-36.5 -45,-36.5 C-39,-36.5 -34,-35 -34,-30 C-34,-25 -38.5,-23 -44,-23 " +
-            "C-50,-23 -56,-24.5 -55.5,-30Z", Leather, 1.8f, "M-52,-33 Q-48,-34.8 -43,-34.5", line: 2.2f,
+        Form("M-56.5,-30 C-56.5,-34.5 -51.5,-36.5 -45,-36.5 C-39,-36.5 -34,-35 -34,-30 C-34,-25 -38.5,-23 -44,-23 " +
+            "C-50,-23 -57,-24.5 -56.5,-30Z", Leather, 1.8f, "M-52,-33 Q-48,-34.8 -43,-34.5", line: 2.2f,
             inside: () => Fill("M-38.5,-25 C-39,-28.5 -37,-30 -35,-29.5 C-37,-28 -37.5,-27 -38.5,-25Z " +
-                "M-55.5,-25 C-55,-28 -53,-29 -51,-28.5 C-52.5,-27.5 -54,-26.5 -55.5,-25Z", Leather.Shade.Mix(Ink, 0.5f)));
+                "M-56.5,-25 C-56,-28 -54,-29 -52,-28.5 C-53.5,-27.5 -55,-26.5 -56.5,-25Z", Leather.Shade.Mix(Ink, 0.5f)));
         Line("M-47,-17 Q-44,-15 -41,-17", 1.6f);
         Eye(-40, -40, 0.6f, pose.Gaze);
         Eye(-25, -39, 0.7f, pose.Gaze);
@@ -88,7 +88,7 @@ internal sealed class Wombat : WildLife
         Foot(22, -step, 11, 10, coat.Far);
         using (At(0, bob))
         {
-            Form(Symmetric("M0,-40 C17,-40 30,-34 31,-22 C32,-12 25,-6 0,-6"), coat, 4, "M-27,-28 Q-25,-33 -21,-36");
+            Form(Symmetric("M0,-40 C16,-40 29,-34 30,-22 C31,-12 25,-6 0,-6"), coat, 4, "M-27,-28 Q-25,-33 -21,-36");
             using (At(0, pose.Twitch / 8))
                 Face(pose, coat, fine);
         }
@@ -131,7 +131,7 @@ internal sealed class Wombat : WildLife
             () =>
             {
                 if (fine)
-                    Fill(Symmetric("M0,-50 C4,-50 5,-42 4,-34 L0,-34"), Cream.Alpha(0.75f));
+                    Fill(Symmetric("M0,-50 C4,-50 5,-42 4,-34 L0,-34"), Cream.Alpha(0.85f));
                 // A paler, bare-looking muzzle round the nose, so that the pad stands on it even on the dark coat.
                 Fill(Ellipse(0, -22, 17, 11), coat.Light.Alpha(0.55f));
             });
