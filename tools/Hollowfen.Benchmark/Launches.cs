@@ -5,7 +5,8 @@ namespace Hollowfen.Benchmark;
 
 /// <summary>
 /// Starts the real game on the busiest farm, and the bare window, each as a new process: the time until the first frame is
-/// drawn, and the most memory held in the first seconds. Each is started several times, and the median kept.
+/// drawn, and the most memory held in the first seconds. Each is started several times, and the median of those measured kept:
+/// nothing when none was.
 /// </summary>
 internal static partial class Launches
 {
@@ -15,11 +16,12 @@ internal static partial class Launches
 
     public sealed record Figures(double FirstFrameSeconds, double PeakMegabytes);
 
-    public static Figures Bare() => Median(Rounds, () =>
+    public static Figures? Bare(Failures failures) => Median(failures, "the launch of the bare window", () =>
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, "bare-hold") { RedirectStandardOutput = true };
         var started = Stopwatch.GetTimestamp();
-        using var process = Process.Start(start)!;
+        using var child = new ChildProcess(start, passOnErrors: true);
+        var process = child.Process;
         double? firstFrame = null;
         var peak = double.NaN;
         while (process.StandardOutput.ReadLine() is { } line)
@@ -31,11 +33,13 @@ internal static partial class Launches
         }
 
         process.WaitForExit();
-        return new Figures(firstFrame ?? double.NaN, peak);
+        return firstFrame is { } seconds && process.ExitCode == 0
+            ? Attempt<Figures>.Measured(new Figures(seconds, peak))
+            : Attempt<Figures>.Failed(firstFrame is not null, child.Why());
     });
 
     /// <summary>The game's own executable, with a data folder of its own that holds the busiest farm.</summary>
-    public static Figures Game() => Median(Rounds, () =>
+    public static Figures? Game(Failures failures) => Median(failures, "the launch of the game", () =>
     {
         using var data = new ScratchFolder();
         var files = Path.Combine(data.Path, "Hollowfen");
@@ -43,13 +47,14 @@ internal static partial class Launches
             BusiestFarm.Write(save, DateTime.Now);
         File.WriteAllText(Path.Combine(files, "reminders.json"), """{"Permission":"Refused","Reminders":[],"Shown":[]}""");
 
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Hollowfen")) { RedirectStandardError = true };
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Hollowfen"));
         start.Environment["XDG_DATA_HOME"] = data.Path;
         start.Environment["SDL_VIDEODRIVER"] = "x11";
         start.Environment["ALSOFT_DRIVERS"] = "null";
         var log = Path.Combine(files, "player.log");
         var started = Stopwatch.GetTimestamp();
-        using var process = Process.Start(start)!;
+        using var child = new ChildProcess(start, passOnErrors: false);
+        var process = child.Process;
         double? firstFrame = null;
         while (Stopwatch.GetElapsedTime(started).TotalSeconds < HoldSeconds && !process.HasExited)
         {
@@ -58,12 +63,17 @@ internal static partial class Launches
             Thread.Sleep(1);
         }
 
-        var peak = process.HasExited ? double.NaN : WindowFigures.PeakMegabytes(process.Id);
-        _ = Kill(process.Id, SIGTERM);
+        var peak = double.NaN;
+        if (!process.HasExited)
+        {
+            peak = WindowFigures.PeakMegabytes(process.Id);
+            _ = Kill(process.Id, SIGTERM);
+        }
+
         process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"The game ended with code {process.ExitCode}: {process.StandardError.ReadToEnd()}");
-        return new Figures(firstFrame ?? double.NaN, peak);
+        return firstFrame is { } seconds && process.ExitCode == 0
+            ? Attempt<Figures>.Measured(new Figures(seconds, peak))
+            : Attempt<Figures>.Failed(firstFrame is not null, child.Why());
     });
 
     private static bool HasDrawn(string log)
@@ -79,12 +89,18 @@ internal static partial class Launches
         }
     }
 
-    private static Figures Median(int rounds, Func<Figures> measure)
+    private static Figures? Median(Failures failures, string name, Func<Attempt<Figures>> measure)
     {
-        var runs = Enumerable.Range(0, rounds).Select(_ => measure()).ToList();
-        return new Figures(
-            runs.Select(run => run.FirstFrameSeconds).Order().ElementAt(rounds / 2),
-            runs.Select(run => run.PeakMegabytes).Order().ElementAt(rounds / 2));
+        var runs = new List<Figures>();
+        for (var round = 1; round <= Rounds; round++)
+        {
+            if (failures.Measure($"{name}, {round} of {Rounds},", measure) is { } figures)
+                runs.Add(figures);
+        }
+
+        return runs.Count == 0 ? null : new Figures(
+            runs.Select(run => run.FirstFrameSeconds).Order().ElementAt(runs.Count / 2),
+            runs.Select(run => run.PeakMegabytes).Order().ElementAt(runs.Count / 2));
     }
 
     [LibraryImport("libc", EntryPoint = "kill", SetLastError = true)]

@@ -47,22 +47,23 @@ Say("The first frame after a minute away and after a year away...");
 var away = AwayRun.Measure(now);
 
 Say("The windows, drawing as fast as they can...");
-var (bare, game) = WindowFigures.Alternate(WindowRounds, "bare-uncapped", "game-uncapped");
-Say($"  bare: {bare["frame mean"]:F2} ms a frame (p99 {bare["frame p99"]:F2}); game: {game["frame mean"]:F2} ms (p99 {game["frame p99"]:F2}), {game["bytes per frame"]:F0} bytes a frame on the main thread (then {game["bytes per frame later"]:F0} as many frames later), {game["draw calls mean"]:F1} draw calls on average");
+var failures = new Failures();
+var (bare, game) = WindowFigures.Alternate(WindowRounds, ("the bare window", "bare-uncapped"), ("the game's window", "game-uncapped"), failures);
+Say($"  bare: {(bare is null ? "not measured" : $"{bare["frame mean"]:F2} ms a frame (p99 {bare["frame p99"]:F2})")}; game: {(game is null ? "not measured" : $"{game["frame mean"]:F2} ms (p99 {game["frame p99"]:F2}), {game["bytes per frame"]:F0} bytes a frame on the main thread (then {game["bytes per frame later"]:F0} as many frames later), {game["draw calls mean"]:F1} draw calls on average")}");
 Say("Launches of the real game and of the bare window...");
-var bareLaunch = Launches.Bare();
-var gameLaunch = Launches.Game();
+var bareLaunch = Launches.Bare(failures);
+var gameLaunch = Launches.Game(failures);
 
 var report = new Report();
 report.Add("Update and draw list, mean", $"{farm.Times.Mean:F3} ms", "<= 0.3 ms", farm.Times.Mean <= 0.3);
 report.Add("Update and draw list, 99th percentile", $"{farm.Times.Percentile(0.99):F3} ms (worst {farm.Times.Max:F2})", "<= 1 ms", farm.Times.Percentile(0.99) <= 1);
-report.Add("Whole frame, uncapped", $"{game["frame mean"]:F2} ms vs bare {bare["frame mean"]:F2} ms", "<= 2 x bare", game["frame mean"] <= 2 * bare["frame mean"]);
-report.Add("Draw calls", $"{game["draw calls max"]:F0} at most", "<= 30", game["draw calls max"] <= 30);
+report.Add("Whole frame, uncapped", game is null || bare is null ? null : $"{game["frame mean"]:F2} ms vs bare {bare["frame mean"]:F2} ms", "<= 2 x bare", game?["frame mean"] <= 2 * bare?["frame mean"]);
+report.Add("Draw calls", game is null ? null : $"{game["draw calls max"]:F0} at most", "<= 30", game?["draw calls max"] <= 30);
 report.Add("Allocation a frame, without a window", $"{farm.BytesPerFrame:F1} bytes", "<= 256 bytes", farm.BytesPerFrame <= 256);
-report.Add("Allocation a frame, in the window", $"{game["bytes per frame"]:F1} bytes", "<= 256 bytes", game["bytes per frame"] <= 256);
+report.Add("Allocation a frame, in the window", game is null ? null : $"{game["bytes per frame"]:F1} bytes", "<= 256 bytes", game?["bytes per frame"] <= 256);
 report.Add("Full collections in 10 minutes", $"{farm.FullCollections}", "0", farm.FullCollections == 0);
-report.Add("Launch to first frame", $"{gameLaunch.FirstFrameSeconds:F2} s vs bare {bareLaunch.FirstFrameSeconds:F2} s", "<= 3 x bare", gameLaunch.FirstFrameSeconds <= 3 * bareLaunch.FirstFrameSeconds);
-report.Add("Peak memory", $"{gameLaunch.PeakMegabytes:F0} MB vs bare {bareLaunch.PeakMegabytes:F0} MB", "<= 2.5 x bare", gameLaunch.PeakMegabytes <= 2.5 * bareLaunch.PeakMegabytes);
+report.Add("Launch to first frame", gameLaunch is null || bareLaunch is null ? null : $"{gameLaunch.FirstFrameSeconds:F2} s vs bare {bareLaunch.FirstFrameSeconds:F2} s", "<= 3 x bare", gameLaunch?.FirstFrameSeconds <= 3 * bareLaunch?.FirstFrameSeconds);
+report.Add("Peak memory", gameLaunch is null || bareLaunch is null ? null : $"{gameLaunch.PeakMegabytes:F0} MB vs bare {bareLaunch.PeakMegabytes:F0} MB", "<= 2.5 x bare", gameLaunch?.PeakMegabytes <= 2.5 * bareLaunch?.PeakMegabytes);
 var slowest = panels.MaxBy(panel => Math.Max(panel.FirstWorst, panel.AgainWorst))!;
 var slowestTime = Math.Max(slowest.FirstWorst, slowest.AgainWorst);
 report.Add("Opening any panel, slowest frame", $"{slowestTime:F2} ms ({slowest.Name})", "<= 16 ms", slowestTime <= 16);
@@ -73,7 +74,8 @@ report.Print(Console.Out);
 var errors = farm.Errors + panelErrors + away.Errors;
 if (errors > 0)
     Say($"The game logged {errors} errors.");
-return errors > 0 ? 1 : 0;
+failures.Print(Console.Out);
+return errors > 0 || failures.Count > 0 ? 1 : 0;
 
 static void Say(string line) => Console.WriteLine(line);
 

@@ -7,7 +7,9 @@ internal sealed class Report
 
     public bool AllMet => rows.TrueForAll(row => row.Met);
 
-    public void Add(string figure, string measured, string target, bool met) => rows.Add((figure, measured, target, met));
+    /// <summary>A figure, or one that could not be measured when <paramref name="measured"/> is null, which counts as missed.</summary>
+    public void Add(string figure, string? measured, string target, bool met) =>
+        rows.Add((figure, measured ?? "not measured", target, measured is not null && met));
 
     public void Print(TextWriter output)
     {

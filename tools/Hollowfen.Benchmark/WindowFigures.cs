@@ -46,36 +46,43 @@ internal sealed class WindowFigures
             Console.WriteLine(FormattableString.Invariant($"{name}={value}"));
     }
 
-    /// <summary>Runs two windows by turns, and keeps the run of each whose mean frame time is the median.</summary>
-    public static (WindowFigures First, WindowFigures Second) Alternate(int rounds, string first, string second)
+    /// <summary>
+    /// Runs two windows by turns, and keeps the run of each whose mean frame time is the median of those measured; nothing for a
+    /// window with none.
+    /// </summary>
+    public static (WindowFigures? First, WindowFigures? Second) Alternate(
+        int rounds, (string Name, string Argument) first, (string Name, string Argument) second, Failures failures)
     {
         var (firsts, seconds) = (new List<WindowFigures>(), new List<WindowFigures>());
-        for (var round = 0; round < rounds; round++)
+        for (var round = 1; round <= rounds; round++)
         {
-            firsts.Add(Run(first));
-            seconds.Add(Run(second));
+            if (failures.Measure($"{first.Name}, run {round} of {rounds},", () => Run(first.Argument)) is { } a)
+                firsts.Add(a);
+            if (failures.Measure($"{second.Name}, run {round} of {rounds},", () => Run(second.Argument)) is { } b)
+                seconds.Add(b);
         }
 
         return (Median(firsts), Median(seconds));
 
-        static WindowFigures Median(List<WindowFigures> runs) => runs.OrderBy(run => run["frame mean"]).ElementAt(runs.Count / 2);
+        static WindowFigures? Median(List<WindowFigures> runs) =>
+            runs.Count == 0 ? null : runs.OrderBy(run => run["frame mean"]).ElementAt(runs.Count / 2);
     }
 
     /// <summary>Runs this benchmark again with <paramref name="arguments"/>, and reads what it says.</summary>
-    public static WindowFigures Run(params string[] arguments)
+    public static Attempt<WindowFigures> Run(params string[] arguments)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true };
-        using var process = Process.Start(start)!;
+        using var child = new ChildProcess(start, passOnErrors: true);
         var figures = new WindowFigures();
-        while (process.StandardOutput.ReadLine() is { } line)
+        while (child.Process.StandardOutput.ReadLine() is { } line)
         {
             if (line.Split('=') is [var name, var value] && double.TryParse(value, CultureInfo.InvariantCulture, out var number))
                 figures[name] = number;
         }
 
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"The window \"{string.Join(' ', arguments)}\" ended with code {process.ExitCode}.");
-        return figures;
+        child.Process.WaitForExit();
+        return child.Process.ExitCode == 0
+            ? Attempt<WindowFigures>.Measured(figures)
+            : Attempt<WindowFigures>.Failed(!double.IsNaN(figures[FirstFrame]), child.Why());
     }
 }
