@@ -15,8 +15,10 @@ internal sealed class ChildProcess : IDisposable
 {
     public const string BreakVariable = "HOLLOWFEN_BENCH_BREAK";
 
+    // What is not a number breaks nothing, rather than stopping the benchmark before it starts.
     private static readonly HashSet<int> Broken = [.. (Environment.GetEnvironmentVariable(BreakVariable) ?? "")
-        .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Select(int.Parse)];
+        .Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+        .Select(entry => int.TryParse(entry, out var start) ? start : 0).Where(start => start > 0)];
 
     private static int started;
 
