@@ -11,20 +11,23 @@ internal sealed class Wombat : WildLife
 
     protected override void Define()
     {
-        AddWild("wombat_1", pose => Figure(pose, Soot.Mix(Chestnut, 0.35f), fine: false));
-        AddWild("wombat_2", pose => Figure(pose, Dirt.Mix(Chestnut, 0.35f), fine: true));
+        Ramp soot = Soot.Mix(Chestnut, 0.35f);
+        Ramp sandy = Dirt.Mix(Chestnut, 0.35f);
+        AddWild("wombat_1", pose => Figure(pose, soot, soot.Light.Mix(Dirt, 0.35f), fine: false));
+        AddWild("wombat_2", pose => Figure(pose, sandy, sandy.Light.Alpha(0.7f), fine: true));
     }
 
-    private static void Figure(Pose pose, Ramp coat, bool fine)
+    /// <param name="muzzle">The paler, bare-looking skin round its nose, on which the dark pad stands out.</param>
+    private static void Figure(Pose pose, Ramp coat, Colour muzzle, bool fine)
     {
         float bob = -2 * pose.Bob - pose.Breath;
         switch (pose.Facing)
         {
             case Facing.Side:
-                Side(pose, coat, fine, bob);
+                Side(pose, coat, muzzle, fine, bob);
                 break;
             case Facing.Down:
-                Front(pose, coat, fine, bob);
+                Front(pose, coat, muzzle, fine, bob);
                 break;
             default:
                 Back(pose, coat, fine, bob);
@@ -32,56 +35,68 @@ internal sealed class Wombat : WildLife
         }
     }
 
-    private static void Side(Pose pose, Ramp coat, bool fine, float bob)
+    private static void Side(Pose pose, Ramp coat, Colour muzzle, bool fine, float bob)
     {
         using Group figure = At(2, 0);
         float swing = 5 * pose.Swing;
         ForeFoot(-22 - swing, 0, coat.Far, side: true);
-        Foot(22 + swing, 0, 14, 16, coat.Far);
+        Foot(19 + swing, 0, 14, 16, coat.Far);
         using (At(0, bob))
         {
-            // A barrel that rises from the shoulders to a high, blunt rump and drops straight down behind, for it has no tail; the
-            // belly rides just clear of the ground on short legs.
-            Form("M-22,-32 C-10,-44 10,-51 26,-49 C37,-45 40,-28 38,-18 C36,-11 31,-9 25,-10 C14,-11 -6,-11 -16,-12 " +
-                "C-26,-14 -30,-24 -22,-32Z", coat, 5, "M-4,-45 Q8,-50 20,-48",
-                () => Line("M4,-38 q4,-2 8,0 M20,-32 q4,-2 8,0 M2,-26 q4,-2 8,0 M29,-22 q3,2 6,0", 2, coat.Shade));
-            // It carries its head low, under the arch of its back.
+            // A heavy mound, not a loaf: the back rises in one arch from its low neck and rolls over a broad round rump straight
+            // to its legs, for it has no tail, and the deep belly rides just clear of the ground.
+            Form("M-25,-31 C-16,-43 -2,-50 11,-50 C25,-50 36,-41 37,-27 C38,-16 33,-9 24,-9 C13,-8 -4,-8 -16,-10 " +
+                "C-27,-12 -31,-23 -25,-31Z", coat, 5, "M-13,-42 Q-2,-48.5 11,-48",
+                () =>
+                {
+                    // The haunch, bulging over the hind leg.
+                    Line("M16,-33 C26,-34 32,-24 29,-13", 2.2f, coat.Shade);
+                    Line("M-2,-39 q4,-2.5 8,-1 M12,-41.5 q4,-1.5 8,1 M-6,-28 q4,-2 8,0 M6,-30 q4,-2 8,0", 2, coat.Shade);
+                });
+            // It carries its head low, against the front of the arch.
             using (At(1, 3 + pose.Twitch / 8).Turn(pose.Moving ? 2 * pose.Swing : 0, -14, -24))
-                Profile(pose, coat, fine);
+                Profile(pose, coat, muzzle, fine);
         }
         ForeFoot(-16 + swing, 1, coat, side: true);
-        Foot(28 - swing, 1, 14, 16, coat);
+        Foot(25 - swing, 1, 14, 16, coat);
     }
 
     /// <summary>
-    /// Its head from the side, turned a little to the player: a deep block, low on the shoulders, that ends in a blunt square
-    /// muzzle with the wide nose pad across its front, and both small ears up on its crown.
+    /// Its head from the side, turned three-quarters to the player so that its face shows: broad and flat, wider than it is long,
+    /// with the big bare nose pad at the very front, both tiny eyes above it and both small ears up on its crown.
     /// </summary>
-    private static void Profile(Pose pose, Ramp coat, bool fine)
+    private static void Profile(Pose pose, Ramp coat, Colour muzzle, bool fine)
     {
-        Ear(-37, -43, -1, coat, small: true);
-        Ear(-19, -41 + pose.Twitch / 6, 1, coat);
-        Form("M-10,-34 C-12,-43 -22,-47 -32,-46 C-42,-45 -48,-41 -51,-36 C-55,-32 -56,-26 -55,-21 C-54,-15 -49,-12 -42,-12 " +
-            "C-34,-11 -26,-11 -20,-12 C-13,-14 -9,-19 -9,-26Z", coat, 3.5f, "M-38,-41 Q-32,-43.5 -25,-43",
+        Ear(-51, -40.5f, -1, coat, small: true);
+        Ear(-19, -41.5f + pose.Twitch / 6, 1, coat);
+        Form("M-13,-37 C-17,-43 -27,-45.5 -38,-45.5 C-49,-45.5 -55.5,-42 -57.5,-35.5 C-59.5,-29 -59.5,-21 -55.5,-16 " +
+            "C-52,-11.5 -45,-10 -37,-10.5 C-27,-11 -19,-13.5 -14,-18.5 C-10.5,-23 -10,-32 -13,-37Z", coat, 3.5f, "M-50,-41 Q-42,-44 -33,-43.5",
             () =>
             {
                 if (fine)
-                    Fill("M-35,-47 C-31,-46 -35,-40 -39,-36 L-45,-31 L-50,-35 C-45,-39 -40,-45 -35,-47Z", Cream.Alpha(0.85f));
-                Fill(Ellipse(-44, -19, 10, 6), coat.Light.Alpha(0.55f));
+                    Fill("M-42,-48 C-37.5,-48 -38.5,-42 -40.5,-36 L-48.5,-36 C-48.5,-42 -47,-48 -42,-48Z", Cream.Alpha(0.85f));
+                // A paler, bare-looking rim all round the nose, on which the dark pad stands out even on the sooty coat; none
+                // below it, where a pale band would read as an open mouth.
+                Fill(Ellipse(-45, -29.5f, 16.5f, 10), muzzle);
             });
-        Form("M-56.5,-30 C-56.5,-34.5 -51.5,-36.5 -45,-36.5 C-39,-36.5 -34,-35 -34,-30 C-34,-25 -38.5,-23 -44,-23 " +
-            "C-50,-23 -57,-24.5 -56.5,-30Z", Leather, 1.8f, "M-52,-33 Q-48,-34.8 -43,-34.5", line: 2.2f,
-            inside: () => Fill("M-38.5,-25 C-39,-28.5 -37,-30 -35,-29.5 C-37,-28 -37.5,-27 -38.5,-25Z " +
-                "M-56.5,-25 C-56,-28 -54,-29 -52,-28.5 C-53.5,-27.5 -55,-26.5 -56.5,-25Z", Leather.Shade.Mix(Ink, 0.5f)));
-        Line("M-47,-17 Q-44,-15 -41,-17", 1.6f);
-        Eye(-40, -40, 0.6f, pose.Gaze);
-        Eye(-25, -39, 0.7f, pose.Gaze);
-        Blush(-21, -27, size: 0.8f);
+        Form("M-45,-36 C-39,-37 -32.5,-36.5 -31,-33 C-29.5,-29.5 -33,-24 -37.5,-22 C-40.5,-20.8 -43,-21.5 -45,-21.5 " +
+            "C-47,-21.5 -49.5,-20.8 -52.5,-22 C-57,-24 -60,-29.5 -58.5,-33 C-57,-36.5 -51,-37 -45,-36Z", Leather, 1.8f, line: 2.2f,
+            inside: () =>
+            {
+                Fill("M-53.5,-24.5 C-54,-28.5 -51,-30 -48,-29 C-50,-27.5 -51.5,-26.5 -53.5,-24.5Z " +
+                    "M-36.5,-24.5 C-36,-28.5 -39,-30 -42,-29 C-40,-27.5 -38.5,-26.5 -36.5,-24.5Z", Leather.Shade.Mix(Ink, 0.5f));
+                // A wet gleam, brighter than the coat's, so that the pad reads as a nose and not a mouth.
+                Line("M-54,-32.5 Q-50.5,-35 -45,-34.5", 3, Leather.Light.Mix(Cream, 0.45f));
+            });
+        Line("M-45,-21 L-45,-16.5 M-49,-15.5 Q-47,-13.5 -45,-16.5 Q-43,-13.5 -41,-15.5", 1.6f);
+        Eye(-52, -39.5f, 0.55f, pose.Gaze);
+        Eye(-33, -40, 0.7f, pose.Gaze);
+        Blush(-24, -27, size: 0.8f);
         if (fine)
-            Flower(-16, -44);
+            Flower(-15, -44.5f);
     }
 
-    private static void Front(Pose pose, Ramp coat, bool fine, float bob)
+    private static void Front(Pose pose, Ramp coat, Colour muzzle, bool fine, float bob)
     {
         float step = 3 * pose.Swing;
         Foot(-22, step, 11, 10, coat.Far);
@@ -90,7 +105,7 @@ internal sealed class Wombat : WildLife
         {
             Form(Symmetric("M0,-40 C16,-40 29,-34 30,-22 C31,-12 25,-6 0,-6"), coat, 4, "M-27,-28 Q-25,-33 -21,-36");
             using (At(0, pose.Twitch / 8))
-                Face(pose, coat, fine);
+                Face(pose, coat, muzzle, fine);
         }
         ForeFoot(-15, 1 - step, coat, side: false);
         ForeFoot(15, 1 + step, coat, side: false);
@@ -123,7 +138,7 @@ internal sealed class Wombat : WildLife
     /// Its face, centred on the origin's x: a block wider than it is tall, with small ears at its top corners, tiny eyes wide apart
     /// and, across the front of a blunt muzzle, the wide dark nose pad by which a wombat is known.
     /// </summary>
-    private static void Face(Pose pose, Ramp coat, bool fine)
+    private static void Face(Pose pose, Ramp coat, Colour muzzle, bool fine)
     {
         Ear(-20, -44, -1, coat);
         Ear(20, -44 + pose.Twitch / 6, 1, coat);
@@ -133,7 +148,7 @@ internal sealed class Wombat : WildLife
                 if (fine)
                     Fill(Symmetric("M0,-50 C4,-50 5,-42 4,-34 L0,-34"), Cream.Alpha(0.85f));
                 // A paler, bare-looking muzzle round the nose, so that the pad stands on it even on the dark coat.
-                Fill(Ellipse(0, -22, 17, 11), coat.Light.Alpha(0.55f));
+                Fill(Ellipse(0, -22, 17, 11), muzzle);
             });
         Form(Symmetric("M0,-34 C5,-35.5 12,-35.5 14.5,-31.5 C16.5,-27.5 14.5,-22 9,-21 C5,-20.3 2,-21.5 0,-21.5"), Leather, 1.8f,
             "M-11,-31 Q-8,-33.5 -4,-33", line: 2.2f,
