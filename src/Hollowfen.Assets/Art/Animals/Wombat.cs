@@ -1,8 +1,9 @@
 namespace Hollowfen.Assets.Art;
 
 /// <summary>
-/// A low, barrel-bodied wombat on short strong legs with digging claws, its blunt face all broad bare nose, with tiny eyes, small
-/// ears at the corners of its head and no tail to speak of. The fine one is sandy with a pale blaze and a flower.
+/// A low, barrel-bodied wombat standing square on short strong legs with pale digging claws. Its head is short, broad and
+/// round-cheeked, nearly as wide as its shoulders, with two small pricked ears, and at the end of its blunt snout sits the big bare
+/// nose pad by which it is known. The fine one is sandy with a pale blaze and a flower.
 /// </summary>
 internal sealed class Wombat : WildLife
 {
@@ -13,11 +14,11 @@ internal sealed class Wombat : WildLife
     {
         Ramp soot = Soot.Mix(Chestnut, 0.35f);
         Ramp sandy = Dirt.Mix(Chestnut, 0.35f);
-        AddWild("wombat_1", pose => Figure(pose, soot, soot.Light.Mix(Dirt, 0.35f), fine: false));
-        AddWild("wombat_2", pose => Figure(pose, sandy, sandy.Light.Alpha(0.7f), fine: true));
+        AddWild("wombat_1", pose => Figure(pose, soot, soot.Light.Mix(Dirt, 0.45f), fine: false));
+        AddWild("wombat_2", pose => Figure(pose, sandy, sandy.Light.Mix(Cream, 0.35f), fine: true));
     }
 
-    /// <param name="muzzle">The paler, bare-looking skin round its nose, on which the dark pad stands out.</param>
+    /// <param name="muzzle">The paler fur round and above its nose, on which the dark pad stands out.</param>
     private static void Figure(Pose pose, Ramp coat, Colour muzzle, bool fine)
     {
         float bob = -2 * pose.Bob - pose.Breath;
@@ -35,153 +36,176 @@ internal sealed class Wombat : WildLife
         }
     }
 
+    /// <summary>
+    /// From the side, walking left, with its head turned three-quarters to the player: the near forefoot planted forward and the
+    /// belly held clear of the ground, so that it stands and does not lie.
+    /// </summary>
     private static void Side(Pose pose, Ramp coat, Colour muzzle, bool fine, float bob)
     {
         using Group figure = At(2, 0);
         float swing = 5 * pose.Swing;
-        ForeFoot(-22 - swing, 0, coat.Far, side: true);
-        Foot(19 + swing, 0, 14, 16, coat.Far);
+        Leg(-7 - swing, 0, coat.Far, claws: Cream.Shade.Mix(coat.Shade, 0.45f));
+        Leg(20 + swing, 0, coat.Far, claws: Cream.Shade.Mix(coat.Shade, 0.45f));
         using (At(0, bob))
         {
-            // A heavy mound, not a loaf: the back rises in one arch from its low neck and rolls over a broad round rump straight
-            // to its legs, for it has no tail, and the deep belly rides just clear of the ground.
-            Form("M-25,-31 C-16,-43 -2,-50 11,-50 C25,-50 36,-41 37,-27 C38,-16 33,-9 24,-9 C13,-8 -4,-8 -16,-10 " +
-                "C-27,-12 -31,-23 -25,-31Z", coat, 5, "M-13,-42 Q-2,-48.5 11,-48",
+            // A heavy dome: the back rises in one arch from its low neck and rolls over a broad round rump, for it has no tail;
+            // the belly runs level, well above the ground.
+            Form("M-22,-34 C-14,-43.5 -2,-47.5 11,-47.5 C26,-47.5 38,-39 40,-27 C41,-19 37,-14.5 29,-14.5 C15,-14 -5,-14 -16,-15.5 " +
+                "C-25,-17 -28,-28 -22,-35Z", coat, 5, "M-8,-42 Q2,-46 13,-45.5",
                 () =>
                 {
-                    // The haunch, bulging over the hind leg.
-                    Line("M16,-33 C26,-34 32,-24 29,-13", 2.2f, coat.Shade);
-                    Line("M-2,-39 q4,-2.5 8,-1 M12,-41.5 q4,-1.5 8,1 M-6,-28 q4,-2 8,0 M6,-30 q4,-2 8,0", 2, coat.Shade);
+                    // The haunch, bulging over the hind leg, and a little shaggy texture along the back.
+                    Line("M18,-36 C28,-36 34,-27 31,-17", 2.2f, coat.Shade);
+                    Line("M0,-40 q4,-2.5 8,-1 M14,-42 q4,-1.5 8,1 M-2,-29 q4,-2 8,0 M10,-31 q4,-2 8,0", 2, coat.Shade);
                 });
-            // It carries its head low, against the front of the arch.
-            using (At(1, 3 + pose.Twitch / 8).Turn(pose.Moving ? 2 * pose.Swing : 0, -14, -24))
-                Profile(pose, coat, muzzle, fine);
+            using (At(-31, -28.5f + pose.Twitch / 8).Turn(pose.Moving ? 2 * pose.Swing : -3))
+                Head(pose, coat, muzzle, fine, turned: true);
         }
-        ForeFoot(-16 + swing, 1, coat, side: true);
-        Foot(25 - swing, 1, 14, 16, coat);
-    }
-
-    /// <summary>
-    /// Its head from the side, turned three-quarters to the player so that its face shows: broad and flat, wider than it is long,
-    /// with the big bare nose pad at the very front, both tiny eyes above it and both small ears up on its crown.
-    /// </summary>
-    private static void Profile(Pose pose, Ramp coat, Colour muzzle, bool fine)
-    {
-        Ear(-51, -40.5f, -1, coat, small: true);
-        Ear(-19, -41.5f + pose.Twitch / 6, 1, coat);
-        Form("M-13,-37 C-17,-43 -27,-45.5 -38,-45.5 C-49,-45.5 -55.5,-42 -57.5,-35.5 C-59.5,-29 -59.5,-21 -55.5,-16 " +
-            "C-52,-11.5 -45,-10 -37,-10.5 C-27,-11 -19,-13.5 -14,-18.5 C-10.5,-23 -10,-32 -13,-37Z", coat, 3.5f, "M-50,-41 Q-42,-44 -33,-43.5",
-            () =>
-            {
-                if (fine)
-                    Fill("M-42,-48 C-37.5,-48 -38.5,-42 -40.5,-36 L-48.5,-36 C-48.5,-42 -47,-48 -42,-48Z", Cream.Alpha(0.85f));
-                // A paler, bare-looking rim all round the nose, on which the dark pad stands out even on the sooty coat; none
-                // below it, where a pale band would read as an open mouth.
-                Fill(Ellipse(-45, -29.5f, 16.5f, 10), muzzle);
-            });
-        Form("M-45,-36 C-39,-37 -32.5,-36.5 -31,-33 C-29.5,-29.5 -33,-24 -37.5,-22 C-40.5,-20.8 -43,-21.5 -45,-21.5 " +
-            "C-47,-21.5 -49.5,-20.8 -52.5,-22 C-57,-24 -60,-29.5 -58.5,-33 C-57,-36.5 -51,-37 -45,-36Z", Leather, 1.8f, line: 2.2f,
-            inside: () =>
-            {
-                Fill("M-53.5,-24.5 C-54,-28.5 -51,-30 -48,-29 C-50,-27.5 -51.5,-26.5 -53.5,-24.5Z " +
-                    "M-36.5,-24.5 C-36,-28.5 -39,-30 -42,-29 C-40,-27.5 -38.5,-26.5 -36.5,-24.5Z", Leather.Shade.Mix(Ink, 0.5f));
-                // A wet gleam, brighter than the coat's, so that the pad reads as a nose and not a mouth.
-                Line("M-54,-32.5 Q-50.5,-35 -45,-34.5", 3, Leather.Light.Mix(Cream, 0.45f));
-            });
-        Line("M-45,-21 L-45,-16.5 M-49,-15.5 Q-47,-13.5 -45,-16.5 Q-43,-13.5 -41,-15.5", 1.6f);
-        Eye(-52, -39.5f, 0.55f, pose.Gaze);
-        Eye(-33, -40, 0.7f, pose.Gaze);
-        Blush(-24, -27, size: 0.8f);
-        if (fine)
-            Flower(-15, -44.5f);
+        Leg(-19 + swing, 1, coat, claws: Cream.Shade);
+        Leg(30 - swing, 1, coat, claws: Cream.Shade);
     }
 
     private static void Front(Pose pose, Ramp coat, Colour muzzle, bool fine, float bob)
     {
         float step = 3 * pose.Swing;
-        Foot(-22, step, 11, 10, coat.Far);
-        Foot(22, -step, 11, 10, coat.Far);
+        // The hind feet peep out wide behind the forelegs.
+        Paw(-23, step, coat.Far, Cream.Shade.Mix(coat.Shade, 0.45f));
+        Paw(23, -step, coat.Far, Cream.Shade.Mix(coat.Shade, 0.45f));
         using (At(0, bob))
         {
-            Form(Symmetric("M0,-40 C16,-40 29,-34 30,-22 C31,-12 25,-6 0,-6"), coat, 4, "M-27,-28 Q-25,-33 -21,-36");
-            using (At(0, pose.Twitch / 8))
-                Face(pose, coat, muzzle, fine);
+            Form(Symmetric("M0,-42 C16,-42 29,-36 30,-25 C31,-17 27,-12 18,-11 C10,-10 5,-13 0,-13"), coat, 4, "M-27,-30 Q-25,-35 -21,-38");
+            using (At(0, -32 + pose.Twitch / 8))
+                Head(pose, coat, muzzle, fine, turned: false);
         }
-        ForeFoot(-15, 1 - step, coat, side: false);
-        ForeFoot(15, 1 + step, coat, side: false);
+        Paw(-14, 1 - step, coat, Cream.Shade);
+        Paw(14, 1 + step, coat, Cream.Shade);
     }
 
     private static void Back(Pose pose, Ramp coat, bool fine, float bob)
     {
         float step = 3 * pose.Swing;
-        Foot(-14, step, 12, 10, coat.Far);
-        Foot(14, -step, 12, 10, coat.Far);
+        Foot(-13, step, 12, 16, coat.Far);
+        Foot(13, -step, 12, 16, coat.Far);
         using (At(0, bob))
         {
-            // Only the tips of its ears show over the broad, round rump, which has no tail.
-            Ear(-17, -46 + pose.Twitch / 6, -1, coat);
-            Ear(17, -46, 1, coat);
+            // Only its pricked ears show over the broad, round rump, which has no tail.
+            Ear(-16, -46 + pose.Twitch / 6, -1, coat);
+            Ear(16, -46, 1, coat);
             if (fine)
-                Flower(20, -50);
-            Form(Symmetric("M0,-48 C13,-48 23,-43 27,-33 C31,-23 33,-11 26,-6 C22,-4 10,-5 0,-5"), coat, 5, "M-18,-42 Q-8,-48 4,-48",
+                Flower(19, -51);
+            Form(Symmetric("M0,-48 C13,-48 23,-43 27,-33 C31,-23 32,-14 25,-10 C20,-8 10,-9 0,-9"), coat, 5, "M-18,-42 Q-8,-48 4,-48",
                 () =>
                 {
                     Line("M-10,-36 q4,-2 8,0 M6,-30 q4,-2 8,0 M-16,-24 q4,-2 8,0", 2, coat.Shade);
-                    Line("M0,-18 C-1,-12 -1,-8 0,-5", 2, coat.Shade);
+                    Line("M0,-20 C-1,-15 -1,-12 0,-9", 2, coat.Shade);
                 });
         }
-        Foot(-19, 1 - step, 15, 12, coat);
-        Foot(19, 1 + step, 15, 12, coat);
+        Foot(-19, 1 - step, 14, 14, coat);
+        Foot(19, 1 + step, 14, 14, coat);
     }
 
     /// <summary>
-    /// Its face, centred on the origin's x: a block wider than it is tall, with small ears at its top corners, tiny eyes wide apart
-    /// and, across the front of a blunt muzzle, the wide dark nose pad by which a wombat is known.
+    /// Its head about the middle of its crown: short, broad and round in the cheek, with a small pricked ear at each corner, the
+    /// eyes in fur under a brow, and on the end of its blunt snout a big bare nose pad, wide as a shield, with two nostrils.
+    /// Turned, the snout juts a little to the left, so that it shows even as a shadow.
     /// </summary>
-    private static void Face(Pose pose, Ramp coat, Colour muzzle, bool fine)
+    private static void Head(Pose pose, Ramp coat, Colour muzzle, bool fine, bool turned)
     {
-        Ear(-20, -44, -1, coat);
-        Ear(20, -44 + pose.Twitch / 6, 1, coat);
-        Form(Symmetric("M0,-48 C10,-48 19,-46 23,-41 C28,-36 30,-28 28,-21 C25,-13 14,-9 0,-9"), coat, 3.5f, "M-18,-42 Q-12,-46 -4,-46",
+        // The middle of its snout, where the nose sits and the blaze ends.
+        float mid = turned ? -11 : 0;
+        Ear(turned ? -11 : -15, turned ? -15 : -14, -1, coat, small: turned);
+        Ear(turned ? 10 : 15, -15 + pose.Twitch / 6, 1, coat);
+        Shape head = turned
+            ? "M2,-19 C13,-19 21,-12 21,-2 C21,8 14,14.5 4,16 C-3,17 -10,16.8 -15,15 C-21,13 -24.5,9 -24.5,4 " +
+              "C-24.5,-1 -22.5,-5 -20.5,-8 C-17.5,-14 -10,-19 2,-19Z"
+            : Symmetric("M0,-19 C11,-19 20,-13 21,-3 C22,7 15,14.5 5,15.5 C2,15.8 1,15.8 0,15.8");
+        Form(head, coat, 3.5f, turned ? "M-12,-12 Q-6,-17 1,-17.5" : "M-16,-11 Q-11,-16.5 -4,-17.5",
             () =>
             {
                 if (fine)
-                    Fill(Symmetric("M0,-50 C4,-50 5,-42 4,-34 L0,-34"), Cream.Alpha(0.85f));
-                // A paler, bare-looking muzzle round the nose, so that the pad stands on it even on the dark coat.
-                Fill(Ellipse(0, -22, 17, 11), muzzle);
+                {
+                    Fill(turned ? "M-3,-20 L3,-20 C1,-13 -3,-7 -7,-3 L-14,-3 C-10,-8 -5,-14 -3,-20Z" : "M0,-20 C4,-20 4.5,-10 3,-3 L-3,-3 C-4.5,-10 -4,-20 0,-20Z",
+                        Cream.Alpha(0.9f));
+                }
+                // Pale fur over and round the end of the snout, on which the dark pad stands.
+                Fill(Ellipse(mid, 2.5f, 15.5f, 8.5f), muzzle);
+                // The brow over each eye.
+                Line(turned
+                    ? "M-20.5,-10.5 Q-17.5,-13.5 -14,-13.5 M1,-13.5 Q5,-15.5 9,-13.5"
+                    : "M-15,-12.5 Q-11,-15 -7,-13.5 M7,-13.5 Q11,-15 15,-12.5", 1.8f, coat.Shade);
             });
-        Form(Symmetric("M0,-34 C5,-35.5 12,-35.5 14.5,-31.5 C16.5,-27.5 14.5,-22 9,-21 C5,-20.3 2,-21.5 0,-21.5"), Leather, 1.8f,
-            "M-11,-31 Q-8,-33.5 -4,-33", line: 2.2f,
-            inside: () =>
-            {
-                Shape nostril = "M-10.5,-24 C-11,-27 -8,-28.5 -5,-27.5 C-7,-26.5 -8.5,-25.5 -10.5,-24Z";
-                Fill(nostril.Union(nostril.Mirrored()), Leather.Shade.Mix(Ink, 0.5f));
-            });
-        Line("M-3.5,-14.5 Q0,-12 3.5,-14.5", 1.6f);
-        Eyes(0, -38.5f, gap: 27, size: 0.7f, gaze: pose.Gaze);
-        Blush(0, -24, gap: 42, size: 0.8f);
+        Nose(mid);
+        if (turned)
+        {
+            Eye(-16, -8, 0.6f, pose.Gaze);
+            Eye(5, -8.5f, 0.7f, pose.Gaze);
+            Blush(13, 5, size: 0.8f);
+        }
+        else
+        {
+            Eyes(0, -8, gap: 22, size: 0.7f, gaze: pose.Gaze);
+            Blush(0, 5, gap: 34, size: 0.8f);
+        }
         if (fine)
-            Flower(20, -47);
+            Flower(turned ? 16 : 19, -18);
     }
 
-    /// <summary>A small, blunt ear at a corner of its head, leaning outwards on the left (-1) or right (1), its lining in shade.</summary>
+    /// <summary>
+    /// The bare nose pad about its middle, on top: broad and flat along the top, tapering to a notch from which its lip runs down,
+    /// with a nostril at each lower corner and a wet gleam.
+    /// </summary>
+    private static void Nose(float mid)
+    {
+        // Drawn about its own middle and spread a little wider than it is drawn.
+        using Group broad = At(mid, 0).Scale(1.12f, 1);
+        const float x = 0;
+        Shape pad = $"M{x - 10},1.5 C{x - 6},-0.5 {x + 6},-0.5 {x + 10},1.5 C{x + 11.5f},2.5 {x + 10.5f},6 {x + 8},8.5 " +
+            $"C{x + 6},10.5 {x + 3},11.5 {x + 1},11.2 Q{x},10.6 {x - 1},11.2 C{x - 3},11.5 {x - 6},10.5 {x - 8},8.5 " +
+            $"C{x - 10.5f},6 {x - 11.5f},2.5 {x - 10},1.5Z";
+        Form(pad, Leather, 1.5f, line: 2.2f, inside: () =>
+        {
+            Shape nostril = $"M{x - 2.5f},6.5 C{x - 4},4.6 {x - 7.5f},4.6 {x - 8.8f},6.4 C{x - 8.3f},8.2 {x - 6},9.2 {x - 3.8f},8.6 " +
+                $"C{x - 2.6f},8.2 {x - 2.2f},7.2 {x - 2.5f},6.5Z";
+            Fill(nostril.Union(nostril.Mirrored(x)), Ink);
+            // A short wet gleam at its upper left, and none across, which would read as teeth.
+            Fill(Ellipse(x - 5, 2.9f, 3.4f, 1.5f), Leather.Light.Mix(Cream, 0.55f));
+            Fill(Circle(x + 5.5f, 2.6f, 1), Leather.Light);
+        });
+        Line($"M{x},11 L{x},13.5 M{x - 4.5f},13.5 Q{x - 2.2f},15.8 {x},13.5 Q{x + 2.2f},15.8 {x + 4.5f},13.5", 1.5f);
+    }
+
+    /// <summary>A small ear at a corner of its head, pricked up to a blunt point and leaning outwards on the left (-1) or right (1).</summary>
     private static void Ear(float x, float y, float side, Ramp coat, bool small = false)
     {
-        using Group ear = At(x, y).Mirror(side > 0).Scale(small ? 0.85f : 1);
-        Form("M7,2 C1,2 -2.5,-4 -1.5,-8 C-0.5,-11 4,-11.5 7,-8.5 C9.5,-6 10,-1 7,2Z", coat, 1.5f, line: 2.4f,
-            inside: () => Fill("M6,0 C2.5,0 0.5,-4 1,-6.5 C1.5,-8.5 4,-8.5 5.5,-7 C7.5,-5 7.5,-1.5 6,0Z", coat.Shade));
+        using Group ear = At(x, y).Mirror(side > 0).Scale(small ? 0.8f : 0.9f);
+        Form("M5.5,2 C1.5,2 -2.5,-2 -2.5,-6.5 C-2.5,-9 -1.5,-11 0,-12 C3.5,-10.5 7,-7 8,-3 C8.5,-0.5 7.5,2 5.5,2Z", coat, 1.5f, line: 2.4f,
+            inside: () => Fill("M5,0 C2,0 0,-3 0,-6 C0,-7.5 0.5,-8.5 1,-9 C3.5,-7.5 5.5,-5 6,-2.5 C6.2,-1 6,0 5,0Z", coat.Shade.Mix(Pink, 0.25f)));
     }
 
-    /// <summary>A short, thick foreleg with three pale digging claws curling out in front (the side view) or below it.</summary>
-    private static void ForeFoot(float x, float y, Ramp coat, bool side)
+    /// <summary>
+    /// A short, thick leg seen from the side, standing at <paramref name="x"/> and flowing up into the body with an open outline,
+    /// its paw spreading forward into three pale digging claws.
+    /// </summary>
+    private static void Leg(float x, float y, Ramp coat, Colour claws)
     {
-        Foot(x, y, 14, 15, coat);
+        using Group leg = At(x, y);
+        // The outline stops at the belly; above it the leg is all body.
+        const string Outline = "M-7.8,-15 C-7.5,-11 -7,-8 -7,-5.5 C-9.5,-4 -10.5,0.5 -7,0.5 L2.5,0.5 C6,0.5 7.5,-0.5 7.5,-3.5 " +
+            "C7.5,-8 7.8,-11 8,-15";
+        Shape shape = Outline + " L8.2,-17 L-8,-17Z";
+        Form(shape, coat, 2, line: 0);
+        // Where it joins the belly it is in the belly's shade.
+        Fill(Box(-10, -17, 20, 3.5f).Intersect(shape), coat.Shade);
+        Line(Outline, 2.4f);
+        foreach (int claw in new[] { 0, 1, 2 })
+            Flat($"M{-9.5f + 2.8f * claw},-1.2 q-2.6,0.6 -3,3.2 q2.4,-0.2 3.8,-1.8Z", claws, 1.1f);
+    }
+
+    /// <summary>A short, thick leg seen from the front or the back, with three pale claws curling below its paw.</summary>
+    private static void Paw(float x, float y, Ramp coat, Colour claws)
+    {
+        Foot(x, y, 14, 17, coat);
         foreach (int claw in new[] { -1, 0, 1 })
-        {
-            if (side)
-                Flat($"M{x - 5},{y - 5.5f + 2.4f * claw} q-3.5,-0.5 -5.5,2.5 q3,0.2 5.5,0Z", Cream.Shade, 1.2f);
-            else
-                Flat($"M{x + 4 * claw - 1.8f},{y - 3} q0,3 {1.8f + claw},4.5 q1.8,-2.5 1.8,-4.5Z", Cream.Shade, 1.4f);
-        }
+            Flat($"M{x + 4 * claw - 1.6f},{y - 1.5f} q0,2.6 {1.6f + claw * 0.8f},3.8 q1.6,-2.2 1.6,-3.8Z", claws, 1.2f);
     }
 }
