@@ -58,7 +58,7 @@ internal sealed class Wombat : WildLife
                     Line("M18,-36 C28,-36 34,-27 31,-17", 2.2f, coat.Shade);
                     Line("M0,-40 q4,-2.5 8,-1 M14,-42 q4,-1.5 8,1 M-2,-29 q4,-2 8,0 M10,-31 q4,-2 8,0", 2, coat.Shade);
                 });
-            using (At(-31, -28.5f + pose.Twitch / 8).Turn(pose.Moving ? 2 * pose.Swing : -3))
+            using (At(-31, -27 + pose.Twitch / 8).Turn(pose.Moving ? 2 * pose.Swing : -3))
                 Head(pose, coat, muzzle, fine, turned: true);
         }
         Leg(-19 + swing, 1, coat, claws: Cream.Shade);
@@ -147,7 +147,7 @@ internal sealed class Wombat : WildLife
             Blush(0, 5, gap: 34, size: 0.8f);
         }
         if (fine)
-            Flower(turned ? 16 : 19, -18);
+            Flower(turned ? 16 : 19, -17);
     }
 
     /// <summary>
@@ -190,15 +190,15 @@ internal sealed class Wombat : WildLife
     {
         using Group leg = At(x, y);
         // The outline stops at the belly; above it the leg is all body.
-        const string Outline = "M-7.8,-15 C-7.5,-11 -7,-8 -7,-5.5 C-9.5,-4 -10.5,0.5 -7,0.5 L2.5,0.5 C6,0.5 7.5,-0.5 7.5,-3.5 " +
-            "C7.5,-8 7.8,-11 8,-15";
+        const string Outline = "M-8,-15 C-7.5,-11 -6,-8.5 -6.5,-5.5 C-9.5,-4.5 -11,0.5 -7.5,0.5 L2.5,0.5 C6,0.5 7.5,-0.5 7.3,-3.5 " +
+            "C7,-7 7.8,-11 8.3,-15";
         Shape shape = Outline + " L8.2,-17 L-8,-17Z";
         Form(shape, coat, 2, line: 0);
         // Where it joins the belly it is in the belly's shade.
         Fill(Box(-10, -17, 20, 3.5f).Intersect(shape), coat.Shade);
         Line(Outline, 2.4f);
         foreach (int claw in new[] { 0, 1, 2 })
-            Flat($"M{-9.5f + 2.8f * claw},-1.2 q-2.6,0.6 -3,3.2 q2.4,-0.2 3.8,-1.8Z", claws, 1.1f);
+            Flat($"M{-9.5f + 3 * claw},-1.5 q-3,0.6 -3.6,3.6 q2.8,-0.2 4.4,-2Z", claws, 1.1f);
     }
 
     /// <summary>A short, thick leg seen from the front or the back, with three pale claws curling below its paw.</summary>
