@@ -2,8 +2,9 @@ namespace Hollowfen.Assets.Art;
 
 /// <summary>
 /// The two great whales of the sea pens. The blue whale is long and slender, mottled blue-grey, with a flat head, a grooved throat
-/// and a tiny fin far back; it blows a tall straight spout. The sperm whale is a great square head on a wrinkled body with a low
-/// hump, a narrow jaw tucked under the head, and a bushy spout that it blows forward. Both lie low and still when hungry.
+/// and a tiny fin far back; it blows a tall straight spout. The sperm whale is a tall square head on a wrinkled body that tapers to
+/// the tail past a low hump, with a narrow toothed jaw under the head, and a bushy spout that it blows forward. Both lie low and
+/// still when hungry.
 /// </summary>
 internal sealed class Whales : SeaLife
 {
@@ -22,8 +23,11 @@ internal sealed class Whales : SeaLife
     /// <summary>A dusky blue-grey, duller and darker than the dolphins' blue.</summary>
     private static readonly Ramp Blue = Denim.Mix(Soot, 0.25f);
 
-    /// <summary>A warm dark grey, lighter than the killer whale's hide.</summary>
-    private static readonly Ramp Dusk = new(0x9A8AA0, 0x7A6A82, 0xBEAFC2);
+    /// <summary>A deep warm grey-brown, browner than the blue whale and lighter than the killer whale's hide.</summary>
+    private static readonly Ramp Hide = new(0x7A6C68, 0x5F524F, 0x9D8F89);
+
+    /// <summary>The sperm whale's pale lower jaw.</summary>
+    private static readonly Ramp Jaw = Cream.Mix(Hide, 0.18f);
 
     protected override void Define()
     {
@@ -83,32 +87,42 @@ internal sealed class Whales : SeaLife
         using Group size = Scale(Size);
         using Group body = At(0, 6 * hunger).Turn(-3 * hunger + 5 * stance.Stoop, 0, -20);
 
-        Fluke(stance, Dusk, 74, -20,
-            "M70,-22 C72,-36 80,-48 92,-54 C92,-46 88,-40 86,-36 C96,-38 106,-34 110,-26 C100,-22 86,-22 76,-14Z",
+        Fluke(stance, Hide, 74, -22,
+            "M68,-26 C72,-38 80,-48 92,-54 C92,-46 88,-40 86,-36 C96,-38 106,-34 110,-26 C100,-22 86,-22 76,-16Z",
             "M80,-40 Q84,-46 88,-50");
-        Flipper("M-22,-4 C-24,4 -20,10 -12,12 C-10,6 -12,0 -14,-6Z", Dusk.Far, -18, -4, stance.Flick * 0.4f, PartLine);
+        Flipper("M-14,-10 C-16,-2 -12,6 -4,8 C-2,2 -4,-4 -6,-10Z", Hide.Far, -10, -10, stance.Flick * 0.4f, PartLine);
 
-        // The narrow lower jaw sits under the head, well back from the blunt snout; the head hides its upper edge.
-        Form("M-66,-32 C-72,-28 -72,-20 -66,-18 C-54,-15 -42,-8 -28,0 L-28,-20Z", Cream.Mix(Dusk, 0.2f), 1.5f, line: PartLine);
+        // The mouth gapes a little under the head, so the teeth of the lower jaw stand in it; the upper jaw has none.
+        Fill("M-78,-42 C-60,-42 -42,-40 -28,-35 L-28,-30 C-44,-31 -60,-32 -74,-32Z", Pink.Shade.Mix(Palette.Soot, 0.4f));
+        Shape teeth = "";
+        foreach (float x in new float[] { -70, -64.5f, -59, -53.5f, -48, -42.5f })
+            teeth = teeth.Union($"M{x - 2},-31 L{x},-38 L{x + 2},-31Z");
+        Flat(teeth, Cream.Light, 1f / Size);
 
-        // A square head, a full third of the whale, stands above a back that dips behind it, humps, and steps down to the tail.
-        Shape whole = "M-84,-54 C-84,-62 -80,-66 -70,-66 C-56,-67 -40,-67 -30,-66 C-22,-65 -20,-60 -16,-54 C-12,-49 -6,-47 2,-46 " +
-            "C10,-45 14,-46 18,-48 C24,-53 32,-53 36,-47 Q42,-45 46,-41 Q52,-39 56,-35 Q62,-32 66,-28 Q72,-25 78,-23 C80,-16 74,-8 56,-2 " +
-            "C40,4 24,6 10,7 C-6,7 -20,5 -30,-1 C-40,-8 -52,-22 -64,-26 C-72,-28 -80,-28 -83,-31 C-84,-33 -84,-36 -84,-40Z";
-        Form(whole, Dusk, 5, "M-78,-60 Q-64,-63 -48,-62", () =>
+        // The narrow lower jaw hangs under the front of the head, set back from the blunt snout, and pale.
+        Form("M-73,-33 C-77,-31 -77,-26 -72,-25 C-60,-23 -44,-21 -30,-18 C-26,-21 -25,-27 -27,-32 C-42,-32 -58,-33 -73,-33Z",
+            Jaw, 1.5f, line: PartLine);
+
+        // A tall square head, a full third of the whale, stands above a back that steps down behind it; past a low hump a row of
+        // knuckles runs down to a narrow tail stock.
+        Shape whole = "M-84,-42 L-84,-62 C-84,-67 -82,-70 -77,-70 C-62,-71 -40,-71 -26,-70 C-21,-70 -19,-67 -18,-63 " +
+            "C-17,-58 -14,-52 -8,-50 C0,-49 8,-49 14,-50 C18,-54 28,-55 32,-50 Q37,-48 41,-45 Q46,-44 50,-41 Q55,-40 59,-37 " +
+            "Q64,-35 68,-32 Q73,-30 78,-28 C80,-22 76,-18 70,-17 C54,-10 36,0 16,4 C0,7 -12,6 -20,2 C-26,-2 -28,-10 -28,-20 " +
+            "C-28,-28 -34,-37 -44,-39 C-58,-41 -72,-41 -78,-40 C-82,-40 -84,-40 -84,-42Z";
+        Form(whole, Hide, 5, "M-79,-65 Q-64,-67 -46,-66", () =>
         {
-            // Wrinkles crowd the skin behind the smooth head.
-            Line("M-12,-40 q3,-2 6,0 t6,0 t6,0 M8,-40 q3,-2 6,0 t6,0 t6,0 M-14,-30 q3,-2 6,0 t6,0 t6,0 t6,0 " +
-                "M14,-31 q3,-2 6,0 t6,0 t6,0 t6,0 M-8,-20 q3,-2 6,0 t6,0 t6,0 M18,-21 q3,-2 6,0 t6,0 t6,0 M42,-27 q3,-2 6,0 t6,0 " +
-                "M28,-41 q3,-2 6,0", InnerLine, Dusk.Shade);
-            Line("M-22,-58 C-20,-46 -20,-32 -24,-18", InnerLine, Dusk.Shade.Alpha(0.6f));
+            // The head's own face is smooth; short creases crowd the skin behind it, down to the tail.
+            Line("M-8,-42 q3,-2 6,0 t6,0 t6,0 M14,-43 q3,-2 6,0 t6,0 M-12,-32 q3,-2 6,0 t6,0 t6,0 M10,-33 q3,-2 6,0 t6,0 t6,0 " +
+                "M36,-38 q3,-2 6,0 t6,0 M-6,-22 q3,-2 6,0 t6,0 t6,0 M22,-23 q3,-2 6,0 t6,0 t6,0 M48,-30 q3,-2 6,0 t6,0",
+                InnerLine, Hide.Shade);
+            Line("M-20,-62 C-18,-52 -18,-40 -22,-26", InnerLine, Hide.Shade.Alpha(0.6f));
         });
 
-        // The blowhole sits at the front of the head, on the left.
-        Line("M-80,-63 q2,-2 5,-1", InnerLine);
-        Eye(-44, -33, 0.9f, stance.Gaze);
-        Blush(-38, -26, size: 0.9f);
-        Spout(-78, -64, stance, lean: -54, height: 24, spread: 12);
+        // The blowhole sits at the front of the head, on the left; the eye is small, low and far back, by the corner of the mouth.
+        Line("M-81,-68 q2,-2 5,-1", InnerLine);
+        Eye(-34, -42, 0.85f, stance.Gaze);
+        Blush(-28, -37, size: 0.8f);
+        Spout(-79, -70, stance, lean: -40, height: 16, spread: 10);
     }
 
     /// <summary>The tail rises out of the water behind the whale, and lifts higher as it flicks.</summary>
