@@ -93,7 +93,7 @@ internal sealed class Whales : SeaLife
         Flipper("M-14,-10 C-16,-2 -12,6 -4,8 C-2,2 -4,-4 -6,-10Z", Hide.Far, -10, -10, stance.Flick * 0.4f, PartLine);
 
         // The mouth gapes a little under the head, so the teeth of the lower jaw stand in it; the upper jaw has none.
-        Fill("M-78,-42 C-60,-42 -42,-40 -28,-35 L-28,-30 C-44,-31 -60,-32 -74,-32Z", Pink.Shade.Mix(Palette.Soot, 0.4f));
+        Flat("M-76,-42 C-60,-42 -42,-40 -28,-35 L-28,-30 C-44,-31 -60,-32 -74,-32Z", Pink.Shade.Mix(Palette.Soot, 0.4f), InnerLine);
         Shape teeth = "";
         foreach (float x in new float[] { -70, -64.5f, -59, -53.5f, -48, -42.5f })
             teeth = teeth.Union($"M{x - 2},-31 L{x},-38 L{x + 2},-31Z");
@@ -119,10 +119,10 @@ internal sealed class Whales : SeaLife
         });
 
         // The blowhole sits at the front of the head, on the left; the eye is small, low and far back, by the corner of the mouth.
-        Line("M-81,-68 q2,-2 5,-1", InnerLine);
+        Line("M-80,-68 q2,-2 5,-1", InnerLine);
         Eye(-34, -42, 0.85f, stance.Gaze);
         Blush(-28, -37, size: 0.8f);
-        Spout(-79, -70, stance, lean: -40, height: 16, spread: 10);
+        Spout(-78, -70, stance, lean: -38, height: 15, spread: 10);
     }
 
     /// <summary>The tail rises out of the water behind the whale, and lifts higher as it flicks.</summary>
