@@ -3,7 +3,7 @@ namespace Hollowfen.Assets.Art;
 /// <summary>
 /// The two great whales of the sea pens. The blue whale is long and slender, mottled blue-grey, with a flat head, a grooved throat
 /// and a tiny fin far back; it blows a tall straight spout. The sperm whale is a tall square head on a wrinkled body that tapers to
-/// the tail past a low hump, with a narrow toothed jaw under the head, and a bushy spout that it blows forward. Both lie low and
+/// the tail past a low hump, with a narrow pale jaw shut under the head, and a bushy spout that it blows forward. Both lie low and
 /// still when hungry.
 /// </summary>
 internal sealed class Whales : SeaLife
@@ -92,16 +92,16 @@ internal sealed class Whales : SeaLife
             "M80,-40 Q84,-46 88,-50");
         Flipper("M-14,-10 C-16,-2 -12,6 -4,8 C-2,2 -4,-4 -6,-10Z", Hide.Far, -10, -10, stance.Flick * 0.4f, PartLine);
 
-        // The mouth gapes a little under the head, so the teeth of the lower jaw stand in it; the upper jaw has none.
-        Flat("M-76,-42 C-60,-42 -42,-40 -28,-35 L-28,-30 C-44,-31 -60,-32 -74,-32Z", Pink.Shade.Mix(Palette.Soot, 0.4f), InnerLine);
-        Shape teeth = "";
-        foreach (float x in new float[] { -70, -64.5f, -59, -53.5f, -48, -42.5f })
-            teeth = teeth.Union($"M{x - 2},-31 L{x},-38 L{x + 2},-31Z");
-        Flat(teeth, Cream.Light, 1f / Size);
-
-        // The narrow lower jaw hangs under the front of the head, set back from the blunt snout, and pale.
-        Form("M-73,-33 C-77,-31 -77,-26 -72,-25 C-60,-23 -44,-21 -30,-18 C-26,-21 -25,-27 -27,-32 C-42,-32 -58,-33 -73,-33Z",
+        // The narrow lower jaw lies shut under the front of the head, set back from the blunt snout, and pale; the head's
+        // own outline is the line of the closed mouth. A few small teeth stand on its edge and peek out under the lip; the upper
+        // jaw has none.
+        Form("M-74,-41 C-77,-39 -77,-35 -73,-34 C-60,-31 -44,-28 -30,-24 C-26,-27 -26,-33 -29,-37 C-42,-41 -58,-42 -74,-41Z",
             Jaw, 1.5f, line: PartLine);
+        Shape teeth = "";
+        foreach (float x in new float[] { -66, -57, -48 })
+            teeth = teeth.Union($"M{x - 1.8f},-35.4 Q{x - 1.4f},-39.6 {x},-40.2 Q{x + 1.4f},-39.6 {x + 1.8f},-35.4Z");
+        Fill(teeth, Cream.Light);
+        Line(teeth, 0.8f / Size, Hide.Shade);
 
         // A tall square head, a full third of the whale, stands above a back that steps down behind it; past a low hump a row of
         // knuckles runs down to a narrow tail stock.
@@ -117,6 +117,9 @@ internal sealed class Whales : SeaLife
                 InnerLine, Hide.Shade);
             Line("M-20,-62 C-18,-52 -18,-40 -22,-26", InnerLine, Hide.Shade.Alpha(0.6f));
         });
+
+        // The mouth turns up in a small smile just before the eye.
+        Line("M-49,-42.6 Q-44,-39.6 -39.5,-44", InnerLine);
 
         // The blowhole sits at the front of the head, on the left; the eye is small, low and far back, by the corner of the mouth.
         Line("M-80,-68 q2,-2 5,-1", InnerLine);
