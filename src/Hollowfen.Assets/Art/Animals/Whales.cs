@@ -2,8 +2,8 @@ namespace Hollowfen.Assets.Art;
 
 /// <summary>
 /// The two great whales of the sea pens. The blue whale is long and slender, mottled blue-grey, with a flat head, a grooved throat
-/// and a tiny fin far back; it blows a tall straight spout. The sperm whale is a tall square head on a wrinkled body that tapers to
-/// the tail past a low hump, with a narrow pale jaw shut under the head, and a bushy spout that it blows forward. Both lie low and
+/// and a tiny fin far back; it blows a tall straight spout. The sperm whale is a huge flat-topped block of a head on a short body that
+/// tapers quickly to the tail, with a thin pale jaw shut under the head, and a bushy spout that it blows forward. Both lie low and
 /// still when hungry.
 /// </summary>
 internal sealed class Whales : SeaLife
@@ -24,7 +24,7 @@ internal sealed class Whales : SeaLife
     private static readonly Ramp Blue = Denim.Mix(Soot, 0.25f);
 
     /// <summary>A deep warm grey-brown, browner than the blue whale and lighter than the killer whale's hide.</summary>
-    private static readonly Ramp Hide = new(0x7A6C68, 0x5F524F, 0x9D8F89);
+    private static readonly Ramp Hide = new(0x86736A, 0x67554F, 0xAA978C);
 
     /// <summary>The sperm whale's pale lower jaw.</summary>
     private static readonly Ramp Jaw = Cream.Mix(Hide, 0.18f);
@@ -90,42 +90,39 @@ internal sealed class Whales : SeaLife
         Fluke(stance, Hide, 74, -22,
             "M68,-26 C72,-38 80,-48 92,-54 C92,-46 88,-40 86,-36 C96,-38 106,-34 110,-26 C100,-22 86,-22 76,-16Z",
             "M80,-40 Q84,-46 88,-50");
-        Flipper("M-14,-10 C-16,-2 -12,6 -4,8 C-2,2 -4,-4 -6,-10Z", Hide.Far, -10, -10, stance.Flick * 0.4f, PartLine);
+        Flipper("M0,-12 C-2,-4 2,3 9,5 C11,-1 10,-6 8,-12Z", Hide.Far, 4, -12, stance.Flick * 0.4f, PartLine);
 
-        // The narrow lower jaw lies shut under the front of the head, set back from the blunt snout, and pale; the head's
-        // own outline is the line of the closed mouth. A few small teeth stand on its edge and peek out under the lip; the upper
-        // jaw has none.
-        Form("M-74,-41 C-77,-39 -77,-35 -73,-34 C-60,-31 -44,-28 -30,-24 C-26,-27 -26,-33 -29,-37 C-42,-41 -58,-42 -74,-41Z",
-            Jaw, 1.5f, line: PartLine);
+        // The lower jaw is a thin pale rod shut under the front of the head, set back from the blunt snout; the head's own
+        // outline is the line of the closed mouth. Three small teeth stand on its edge under the lip; the upper jaw has none.
+        Form("M-74,-24 C-77,-22 -77,-16 -72,-15 C-60,-14 -46,-14 -35,-16 C-32,-18 -32,-22 -35,-24Z",
+            Jaw, 1.2f, line: PartLine);
         Shape teeth = "";
-        foreach (float x in new float[] { -66, -57, -48 })
-            teeth = teeth.Union($"M{x - 1.8f},-35.4 Q{x - 1.4f},-39.6 {x},-40.2 Q{x + 1.4f},-39.6 {x + 1.8f},-35.4Z");
+        foreach (float x in new float[] { -67, -58, -49 })
+            teeth = teeth.Union($"M{x - 1.8f},-17.4 Q{x - 1.4f},-21.6 {x},-22.2 Q{x + 1.4f},-21.6 {x + 1.8f},-17.4Z");
         Fill(teeth, Cream.Light);
         Line(teeth, 0.8f / Size, Hide.Shade);
 
-        // A tall square head, a full third of the whale, stands above a back that steps down behind it; past a low hump a row of
-        // knuckles runs down to a narrow tail stock.
-        Shape whole = "M-84,-42 L-84,-62 C-84,-67 -82,-70 -77,-70 C-62,-71 -40,-71 -26,-70 C-21,-70 -19,-67 -18,-63 " +
-            "C-17,-58 -14,-52 -8,-50 C0,-49 8,-49 14,-50 C18,-54 28,-55 32,-50 Q37,-48 41,-45 Q46,-44 50,-41 Q55,-40 59,-37 " +
-            "Q64,-35 68,-32 Q73,-30 78,-28 C80,-22 76,-18 70,-17 C54,-10 36,0 16,4 C0,7 -12,6 -20,2 C-26,-2 -28,-10 -28,-20 " +
-            "C-28,-28 -34,-37 -44,-39 C-58,-41 -72,-41 -78,-40 C-82,-40 -84,-40 -84,-42Z";
-        Form(whole, Hide, 5, "M-79,-65 Q-64,-67 -46,-66", () =>
+        // The head is a great flat-topped block, two fifths of the whale and far taller than the body, with a sheer blunt face.
+        // Behind it the back drops away and runs smoothly down to a narrow tail stock, with no hump.
+        Shape whole = "M-84,-27 L-84,-66 C-84,-72 -81,-74 -76,-74 L-16,-74 C-10,-74 -7,-71 -6,-66 C-5,-57 -2,-50 8,-48 " +
+            "C28,-44 52,-37 76,-29 C80,-24 77,-19 70,-18 C50,-13 26,-8 6,-8 C-8,-8 -24,-11 -34,-18 " +
+            "C-46,-21 -70,-22 -78,-22 C-82,-22 -84,-24 -84,-27Z";
+        Form(whole, Hide, 5, "M-79,-69 Q-60,-71 -40,-70", () =>
         {
-            // The head's own face is smooth; short creases crowd the skin behind it, down to the tail.
-            Line("M-8,-42 q3,-2 6,0 t6,0 t6,0 M14,-43 q3,-2 6,0 t6,0 M-12,-32 q3,-2 6,0 t6,0 t6,0 M10,-33 q3,-2 6,0 t6,0 t6,0 " +
-                "M36,-38 q3,-2 6,0 t6,0 M-6,-22 q3,-2 6,0 t6,0 t6,0 M22,-23 q3,-2 6,0 t6,0 t6,0 M48,-30 q3,-2 6,0 t6,0",
-                InnerLine, Hide.Shade);
-            Line("M-20,-62 C-18,-52 -18,-40 -22,-26", InnerLine, Hide.Shade.Alpha(0.6f));
+            // The head is smooth; a few short creases run along the skin of the body behind it.
+            Line("M16,-38 q3,-2 6,0 t6,0 M34,-33 q3,-2 6,0 t6,0 M52,-30 q3,-2 6,0 M20,-24 q3,-2 6,0 t6,0 t6,0 " +
+                "M46,-22 q3,-2 6,0 t6,0", InnerLine, Hide.Shade);
+            Line("M-8,-56 C-7,-44 -10,-30 -18,-14", InnerLine, Hide.Shade.Alpha(0.6f));
         });
 
-        // The mouth turns up in a small smile just before the eye.
-        Line("M-49,-42.6 Q-44,-39.6 -39.5,-44", InnerLine);
+        // The mouth turns up in a small smile at the back of the jaw, just before the eye.
+        Line("M-45,-21.8 Q-40,-18.8 -35.5,-23.2", InnerLine);
 
         // The blowhole sits at the front of the head, on the left; the eye is small, low and far back, by the corner of the mouth.
-        Line("M-80,-68 q2,-2 5,-1", InnerLine);
-        Eye(-34, -42, 0.85f, stance.Gaze);
-        Blush(-28, -37, size: 0.8f);
-        Spout(-78, -70, stance, lean: -38, height: 15, spread: 10);
+        Line("M-81,-72 q2,-2 5,-1", InnerLine);
+        Eye(-28, -30, 0.85f, stance.Gaze);
+        Blush(-21, -25, size: 0.8f);
+        Spout(-79, -74, stance, lean: -45, height: 14, spread: 10);
     }
 
     /// <summary>The tail rises out of the water behind the whale, and lifts higher as it flicks.</summary>
