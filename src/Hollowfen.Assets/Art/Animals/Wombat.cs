@@ -3,7 +3,7 @@ namespace Hollowfen.Assets.Art;
 /// <summary>
 /// A low, barrel-bodied wombat standing square on short strong legs with pale digging claws. Its head is short, broad and
 /// round-cheeked, nearly as wide as its shoulders, with two small pricked ears, and at the end of its blunt snout sits the big bare
-/// nose pad by which it is known. The fine one is sandy with a pale blaze and a flower.
+/// nose pad by which it is known. The fine one is grey, not sandy, so that it is no capybara, with a pale blaze and a flower.
 /// </summary>
 internal sealed class Wombat : WildLife
 {
@@ -13,9 +13,9 @@ internal sealed class Wombat : WildLife
     protected override void Define()
     {
         Ramp soot = Soot.Mix(Chestnut, 0.35f);
-        Ramp sandy = Dirt.Mix(Chestnut, 0.35f);
+        Ramp grey = Stone.Mix(Soot, 0.35f);
         AddWild("wombat_1", pose => Figure(pose, soot, soot.Light.Mix(Dirt, 0.45f), fine: false));
-        AddWild("wombat_2", pose => Figure(pose, sandy, sandy.Light.Mix(Cream, 0.35f), fine: true));
+        AddWild("wombat_2", pose => Figure(pose, grey, grey.Light.Mix(Cream, 0.35f), fine: true));
     }
 
     /// <param name="muzzle">The paler fur round and above its nose, on which the dark pad stands out.</param>
